@@ -1,9 +1,30 @@
+using Spindrome.Engine.Raylib;
+
 namespace Spindrome.App;
 
 internal static class Program
 {
     private static int Main(string[] args)
     {
-        return 0;
+        CommandLine options;
+        try
+        {
+            options = CommandLine.Parse(args);
+        }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine($"{e.Message}\n{CommandLine.Usage}");
+            return 2;
+        }
+
+        try
+        {
+            return TestScreen.Run(options);
+        }
+        catch (StartupException e)
+        {
+            Console.Error.WriteLine($"Spindrome cannot start: {e.Message}");
+            return 1;
+        }
     }
 }

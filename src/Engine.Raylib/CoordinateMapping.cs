@@ -1,0 +1,36 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Spindrome.Engine.Raylib;
+
+/// <summary>
+/// Maps the game's left-handed coordinates (x right, y up, z away from the viewer) to OpenGL's right-handed
+/// ones by mirroring z. A rotation mirrored this way keeps its axis' z and turns the other way round.
+/// Matrices are in raylib's layout (Raymath).
+/// </summary>
+internal static class CoordinateMapping
+{
+    public static Vector3 ToGl(Vector3 p) => new(p.X, p.Y, -p.Z);
+
+    public static Quaternion ToGl(Quaternion q) => new(-q.X, -q.Y, q.Z, q.W);
+
+    public static Matrix4x4 Model(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var scaled = Raymath.MatrixMultiply(
+            Raymath.MatrixScale(scale.X, scale.Y, scale.Z),
+            Raymath.QuaternionToMatrix(ToGl(rotation)));
+        var p = ToGl(position);
+        return Raymath.MatrixMultiply(scaled, Raymath.MatrixTranslate(p.X, p.Y, p.Z));
+    }
+
+    public static Matrix4x4 View(in CameraView camera)
+    {
+        var eye = ToGl(camera.Position);
+        var forward = ToGl(Vector3.Transform(Vector3.UnitZ, camera.Rotation));
+        var up = ToGl(Vector3.Transform(Vector3.UnitY, camera.Rotation));
+        return Raymath.MatrixLookAt(eye, eye + forward, up);
+    }
+
+    public static Matrix4x4 Projection(in CameraView camera, float aspect) =>
+        Raymath.MatrixPerspective(camera.VerticalFieldOfView * MathF.PI / 180f, aspect, camera.NearClip, camera.FarClip);
+}

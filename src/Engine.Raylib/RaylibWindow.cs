@@ -1,0 +1,52 @@
+using Raylib_cs;
+
+namespace Spindrome.Engine.Raylib;
+
+/// <summary>Opens and closes the one desktop window.</summary>
+internal static class RaylibWindow
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+    public const string Title = "Spindrome";
+    private const int FallbackRefreshRate = 60;
+
+    public static void Open(int width, int height, bool vsync)
+    {
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            throw new StartupException("cannot open the window: no display (DISPLAY is not set); run under a desktop or xvfb-run");
+        }
+
+        var flags = ConfigFlags.ResizableWindow;
+        if (vsync)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+
+        RL.SetConfigFlags(flags);
+        RL.InitWindow(width, height, Title);
+        if (!RL.IsWindowReady())
+        {
+            throw new StartupException("cannot open the window: no OpenGL 3.3 context could be created");
+        }
+
+        // Escape is the phone's back key here, not a way out of the program.
+        RL.SetExitKey(KeyboardKey.Null);
+        if (vsync)
+        {
+            // Xvfb and some drivers ignore the swap interval; the frame cap keeps the loop from spinning a core.
+            var rate = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
+            RL.SetTargetFPS(rate > 0 ? rate : FallbackRefreshRate);
+        }
+    }
+
+    public static void Close()
+    {
+        if (RL.IsWindowReady())
+        {
+            RL.CloseWindow();
+        }
+    }
+}
