@@ -15,6 +15,9 @@ internal sealed class TestScreen
     private const float Spacing = 10f;
     private const float Speed = 5f;
 
+    /// <summary>The tunnel's face colour (normalised so its largest channel is 1).</summary>
+    public static readonly Vector4 TunnelColor = new(1f, 0.35f, 0.1f, 1f);
+
     public static int Run(CommandLine options)
     {
         RaylibWindow.Open(options.Width, options.Height, options.Vsync);
@@ -40,8 +43,7 @@ internal sealed class TestScreen
                     foreach (var (x, y) in WallPlaces)
                     {
                         var model = CoordinateMapping.Model(new Vector3(x, y, i * Spacing), Quaternion.Identity, new Vector3(10f));
-                        var color = x > 0 ? new Vector4(1f, 0.1f, 0.1f, 1f) : new Vector4(0.1f, 0.5f, 1f, 1f);
-                        renderer.Draw(cube, shader, color, 1f, 0f, model);
+                        renderer.Draw(cube, shader, TunnelColor, 1f, 0f, model);
                     }
                 }
 

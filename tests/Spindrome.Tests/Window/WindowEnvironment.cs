@@ -1,0 +1,62 @@
+using System.Diagnostics;
+
+namespace Spindrome.Tests.Window;
+
+/// <summary>Runs the built app the way a desktop would: under xvfb-run when it is there, else on the display.</summary>
+internal static class WindowEnvironment
+{
+    public static readonly string? XvfbRun = FindOnPath("xvfb-run");
+
+    public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public static string? UnavailableReason =>
+        XvfbRun is null && !HasDisplay ? "no display and no xvfb-run: the window cannot be opened here" : null;
+
+    public static string AppFolder => AppContext.BaseDirectory;
+
+    public static (int ExitCode, string Output) RunApp(string folder, params string[] args)
+    {
+        using var temp = new TemporaryFolder();
+        var alsa = Path.Combine(temp.Path, "asound.conf");
+        // A null sound device keeps the real audio path running where the machine has no sound card.
+        File.WriteAllText(alsa, "pcm.!default { type null }\n");
+        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = folder };
+        if (XvfbRun is not null)
+        {
+            start.FileName = XvfbRun;
+            start.ArgumentList.Add("-a");
+            start.ArgumentList.Add("-s");
+            start.ArgumentList.Add("-screen 0 1920x1080x24");
+            start.ArgumentList.Add("dotnet");
+        }
+        else
+        {
+            start.FileName = "dotnet";
+        }
+
+        start.ArgumentList.Add(Path.Combine(folder, "Spindrome.App.dll"));
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        start.Environment["ALSA_CONFIG_PATH"] = alsa;
+        start.Environment["SPINDROME_HOME"] = Path.Combine(temp.Path, "home");
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start the app");
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the app did not end within two minutes");
+        }
+
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    private static string? FindOnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(dir => Path.Combine(dir, name))
+            .FirstOrDefault(File.Exists);
+}

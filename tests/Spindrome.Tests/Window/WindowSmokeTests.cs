@@ -1,0 +1,91 @@
+using Raylib_cs;
+using Spindrome.App;
+using RL = Raylib_cs.Raylib;
+
+namespace Spindrome.Tests.Window;
+
+public class WindowSmokeTests
+{
+    [WindowFact]
+    public void SmokeModeSavesTheLastFrameOfTheTunnel()
+    {
+        using var temp = new TemporaryFolder();
+        var shot = Path.Combine(temp.Path, "shots", "last.png");
+
+        var (exitCode, output) = WindowEnvironment.RunApp(WindowEnvironment.AppFolder, "--frames", "30", "--screenshot", shot);
+
+        Assert.True(exitCode == 0, output);
+        var image = RL.LoadImage(shot);
+        try
+        {
+            Assert.Equal((1280, 720), (image.Width, image.Height));
+            var (lit, tunnel) = CountPixels(image);
+            Assert.True(lit > image.Width * image.Height / 4, $"only {lit} pixels are not black");
+            Assert.True(tunnel > image.Width * image.Height / 10, $"only {tunnel} pixels have the tunnel's colour");
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    [WindowTheory]
+    [InlineData("fonts/DejaVuSans.ttf", "font file missing")]
+    [InlineData("shaders/s_cube.fs", "shader file missing")]
+    public void AMissingFileEndsStartUpWithOneClearMessage(string missing, string message)
+    {
+        using var copy = new TemporaryFolder();
+        CopyApp(WindowEnvironment.AppFolder, copy.Path);
+        File.Delete(Path.Combine(copy.Path, missing));
+
+        var (exitCode, output) = WindowEnvironment.RunApp(copy.Path, "--frames", "2");
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(message, output);
+        Assert.DoesNotContain("   at ", output);
+    }
+
+    private static (int Lit, int Tunnel) CountPixels(Image image)
+    {
+        var tunnel = TestScreen.TunnelColor;
+        int lit = 0, matching = 0;
+        for (var y = 0; y < image.Height; y += 2)
+        {
+            for (var x = 0; x < image.Width; x += 2)
+            {
+                var c = RL.GetImageColor(image, x, y);
+                if (c.R + c.G + c.B > 30)
+                {
+                    lit += 4;
+                }
+
+                // Same hue as the tunnel's colour: shading, edges and fog only scale it.
+                var max = Math.Max(c.R, Math.Max(c.G, c.B));
+                if (max > 60 && Math.Abs(c.R / (float)max - tunnel.X) < 0.2f
+                    && Math.Abs(c.G / (float)max - tunnel.Y) < 0.2f && Math.Abs(c.B / (float)max - tunnel.Z) < 0.2f)
+                {
+                    matching += 4;
+                }
+            }
+        }
+
+        return (lit, matching);
+    }
+
+    private static void CopyApp(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from))
+        {
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        }
+
+        foreach (var folder in new[] { "fonts", "shaders", Path.Combine("runtimes", "linux-x64", "native") })
+        {
+            var target = Directory.CreateDirectory(Path.Combine(to, folder)).FullName;
+            foreach (var file in Directory.EnumerateFiles(Path.Combine(from, folder)))
+            {
+                File.Copy(file, Path.Combine(target, Path.GetFileName(file)));
+            }
+        }
+    }
+}
