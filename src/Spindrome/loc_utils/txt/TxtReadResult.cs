@@ -16,6 +16,4 @@ public sealed class TxtReadResult
     public string? Error { get; }
 
     public static TxtReadResult Failure(string error) => new(error);
-
-    public override string ToString() => Error ?? "read";
 }
