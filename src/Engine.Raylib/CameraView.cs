@@ -1,6 +1,6 @@
-using System.Numerics;
-
 namespace Spindrome.Engine.Raylib;
+
+using System.Numerics;
 
 /// <summary>What the world is seen through, in the game's left-handed coordinates.</summary>
 internal readonly record struct CameraView(

@@ -1,7 +1,7 @@
+namespace Spindrome.Engine.Raylib;
+
 using System.Numerics;
 using Raylib_cs;
-
-namespace Spindrome.Engine.Raylib;
 
 /// <summary>
 /// Maps the game's left-handed coordinates (x right, y up, z away from the viewer) to OpenGL's right-handed

@@ -1,6 +1,6 @@
-using Raylib_cs;
-
 namespace Spindrome.Engine.Raylib;
+
+using Raylib_cs;
 
 /// <summary>
 /// The game's TTF font, regular and bold, rasterised once per pixel size on first use: a font drawn at a size

@@ -1,7 +1,7 @@
+namespace Spindrome.Engine.Raylib;
+
 using System.Numerics;
 using Raylib_cs;
-
-namespace Spindrome.Engine.Raylib;
 
 /// <summary>A mesh uploaded to the GPU, in OpenGL's right-handed coordinates.</summary>
 internal sealed class GpuMesh

@@ -1,7 +1,7 @@
+namespace Spindrome.Engine.Raylib;
+
 using System.Numerics;
 using Raylib_cs;
-
-namespace Spindrome.Engine.Raylib;
 
 /// <summary>
 /// Draws meshes in the 3D world. Every object is its own DrawMesh call with its material's values set just

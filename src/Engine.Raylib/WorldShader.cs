@@ -1,6 +1,6 @@
-using Raylib_cs;
-
 namespace Spindrome.Engine.Raylib;
+
+using Raylib_cs;
 
 /// <summary>A compiled world shader with the locations of the material properties it reads.</summary>
 internal sealed class WorldShader

@@ -1,0 +1,65 @@
+using System.Collections;
+
+namespace Spindrome.Engine;
+
+/// <summary>The handle of a running timed routine; also a yield value that waits for the routine to end.</summary>
+public sealed class Coroutine
+{
+    private Stack<IEnumerator>? outer;
+
+    internal Coroutine(Behaviour owner, IEnumerator routine)
+    {
+        this.owner = owner;
+        current = routine;
+    }
+
+    internal Behaviour owner { get; }
+
+    internal IEnumerator current { get; private set; }
+
+    internal bool finished { get; private set; }
+
+    internal WaitKind wait { get; set; }
+
+    internal int eligibleFrame { get; set; }
+
+    internal double until { get; set; }
+
+    internal AsyncOperation? operation { get; set; }
+
+    internal Coroutine? awaited { get; set; }
+
+    internal static Coroutine Finished(Behaviour owner)
+    {
+        var done = new Coroutine(owner, Array.Empty<object>().GetEnumerator());
+        done.Finish();
+        return done;
+    }
+
+    internal void Push(IEnumerator nested)
+    {
+        outer ??= new Stack<IEnumerator>();
+        outer.Push(current);
+        current = nested;
+    }
+
+    /// <summary>Returns to the routine that started the current nested one; false when the outermost ended.</summary>
+    internal bool Pop()
+    {
+        if (outer is null || outer.Count == 0)
+        {
+            return false;
+        }
+
+        current = outer.Pop();
+        return true;
+    }
+
+    internal void Finish()
+    {
+        finished = true;
+        operation = null;
+        awaited = null;
+        outer?.Clear();
+    }
+}

@@ -1,0 +1,202 @@
+using System.Collections;
+
+namespace Spindrome.Engine;
+
+/// <summary>Runs timed routines in the order they were started and resumes them when their wait is over.</summary>
+internal static class CoroutineScheduler
+{
+    private static readonly List<Coroutine> Routines = new();
+    private static readonly Predicate<Coroutine> IsFinished = static c => c.finished;
+    private static bool anyFinished;
+    private static bool inEndOfFrame;
+
+    public static int count => Routines.Count;
+
+    public static Coroutine Start(Behaviour owner, IEnumerator routine)
+    {
+        var handle = new Coroutine(owner, routine);
+        if (owner.destroyed || !owner.gameObject.activeInHierarchy)
+        {
+            // An inactive object runs no routines; the handle is already finished.
+            handle.Finish();
+            return handle;
+        }
+
+        owner.runningRoutines++;
+        Routines.Add(handle);
+        Advance(handle);
+        return handle;
+    }
+
+    public static void Stop(Coroutine routine)
+    {
+        if (routine.finished)
+        {
+            return;
+        }
+
+        routine.Finish();
+        routine.owner.runningRoutines--;
+        anyFinished = true;
+    }
+
+    public static void StopAll(Behaviour owner)
+    {
+        if (owner.runningRoutines == 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < Routines.Count; i++)
+        {
+            var routine = Routines[i];
+            if (routine.owner == owner)
+            {
+                Stop(routine);
+            }
+        }
+    }
+
+    /// <summary>Resumes the routines waiting one frame, a span of time, an operation or another routine.</summary>
+    public static void ResumeTimed()
+    {
+        var frame = Time.frameCount;
+        var now = Time.timeExact;
+        var realNow = Time.realtimeExact;
+        for (var i = 0; i < Routines.Count; i++)
+        {
+            var routine = Routines[i];
+            if (routine.finished || frame < routine.eligibleFrame)
+            {
+                continue;
+            }
+
+            var ready = routine.wait switch
+            {
+                WaitKind.NextFrame => true,
+                WaitKind.ScaledTime => now >= routine.until,
+                WaitKind.RealTime => realNow >= routine.until,
+                WaitKind.Operation => routine.operation!.isDone,
+                WaitKind.Routine => routine.awaited!.finished,
+                _ => false,
+            };
+            if (ready)
+            {
+                Advance(routine);
+            }
+        }
+
+        Sweep();
+    }
+
+    /// <summary>Resumes the routines waiting for the end of the frame, after it was drawn.</summary>
+    public static void ResumeEndOfFrame()
+    {
+        var frame = Time.frameCount;
+        inEndOfFrame = true;
+        for (var i = 0; i < Routines.Count; i++)
+        {
+            var routine = Routines[i];
+            if (!routine.finished && routine.wait == WaitKind.EndOfFrame && frame >= routine.eligibleFrame)
+            {
+                Advance(routine);
+            }
+        }
+
+        inEndOfFrame = false;
+        Sweep();
+    }
+
+    internal static void ResetProcessState()
+    {
+        Routines.Clear();
+        anyFinished = false;
+        inEndOfFrame = false;
+    }
+
+    private static void Advance(Coroutine routine)
+    {
+        while (true)
+        {
+            bool moved;
+            try
+            {
+                moved = routine.current.MoveNext();
+            }
+            catch (Exception error)
+            {
+                ScriptErrors.Report(error, routine.owner);
+                Stop(routine);
+                return;
+            }
+
+            if (routine.finished)
+            {
+                return;
+            }
+
+            if (!moved)
+            {
+                if (routine.Pop())
+                {
+                    continue;
+                }
+
+                Stop(routine);
+                return;
+            }
+
+            if (Suspend(routine, routine.current.Current))
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Records what the routine waits for; false when it goes on at once (a nested routine starts).</summary>
+    private static bool Suspend(Coroutine routine, object? yielded)
+    {
+        routine.eligibleFrame = Time.frameCount + 1;
+        routine.operation = null;
+        routine.awaited = null;
+        switch (yielded)
+        {
+            case WaitForSeconds scaled:
+                routine.wait = WaitKind.ScaledTime;
+                routine.until = Time.timeExact + scaled.seconds;
+                return true;
+            case WaitForSecondsRealtime real:
+                routine.wait = WaitKind.RealTime;
+                routine.until = Time.realtimeExact + real.waitTime;
+                return true;
+            case WaitForEndOfFrame:
+                // Yielded during this frame's end pass: the end of the next frame.
+                routine.wait = WaitKind.EndOfFrame;
+                routine.eligibleFrame = inEndOfFrame ? Time.frameCount + 1 : Time.frameCount;
+                return true;
+            case AsyncOperation operation:
+                routine.wait = WaitKind.Operation;
+                routine.operation = operation;
+                return true;
+            case Coroutine other:
+                routine.wait = WaitKind.Routine;
+                routine.awaited = other;
+                return true;
+            case IEnumerator nested:
+                routine.Push(nested);
+                return false;
+            default:
+                routine.wait = WaitKind.NextFrame;
+                return true;
+        }
+    }
+
+    private static void Sweep()
+    {
+        if (anyFinished)
+        {
+            anyFinished = false;
+            Routines.RemoveAll(IsFinished);
+        }
+    }
+}

@@ -1,0 +1,201 @@
+namespace Spindrome.Engine.Headless;
+
+/// <summary>Runs the frame loop without a window: a fixed time step, scripted pointer, keys and tilt, and a record
+/// of what each frame would have shown. Script errors fail the step by default, so tests see them.</summary>
+public sealed class HeadlessHost : IBackend
+{
+    private static readonly KeyCode[] AllKeys = Enum.GetValues<KeyCode>();
+    private readonly HashSet<KeyCode> keysHeld = new();
+    private readonly List<string> allOpenedUrls = new();
+    private readonly List<SoundRecord> allSounds = new();
+    private readonly List<string> allCaptures = new();
+    private readonly HeadlessAudio audio;
+
+    public HeadlessHost(float timeStep = 1f / 60f, int width = 1280, int height = 720)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(timeStep);
+        this.timeStep = timeStep;
+        this.width = width;
+        this.height = height;
+        audio = new HeadlessAudio(this);
+        loop = new GameLoop(this);
+        ScriptErrors.collecting = true;
+        Screen.SetSize(width, height, dpi);
+    }
+
+    public GameLoop loop { get; }
+
+    /// <summary>Real seconds each frame takes; the game's deltaTime is this (clamped) times the time scale.</summary>
+    public float timeStep { get; set; }
+
+    public int width { get; set; }
+
+    public int height { get; set; }
+
+    public float dpi { get; set; } = 96f;
+
+    /// <summary>Pointer position in pixels, y from the bottom (as <see cref="Input.mousePosition"/>).</summary>
+    public Vector2 pointerPosition { get; set; }
+
+    public bool pointerHeld { get; set; }
+
+    public Vector3 acceleration { get; set; }
+
+    /// <summary>When true (the default) a step that raised script errors throws them after the frame.</summary>
+    public bool throwOnScriptError { get; set; } = true;
+
+    public FrameRecord lastFrame { get; } = new();
+
+    /// <summary>Every address opened since the host started.</summary>
+    public IReadOnlyList<string> openedUrls => allOpenedUrls;
+
+    /// <summary>Every sound started since the host started.</summary>
+    public IReadOnlyList<SoundRecord> soundsStarted => allSounds;
+
+    /// <summary>Every screen capture asked for since the host started (the files are not written headless).</summary>
+    public IReadOnlyList<string> screenshots => allCaptures;
+
+    double IBackend.RealTime => clock;
+
+    IAudioOutput IBackend.Audio => audio;
+
+    internal double clock { get; private set; }
+
+    public void Step()
+    {
+        loop.RunFrame();
+        var errors = ScriptErrors.Drain();
+        if (throwOnScriptError && errors.Length > 0)
+        {
+            throw new AggregateException($"Frame {Time.frameCount} raised {errors.Length} script error(s).", errors);
+        }
+    }
+
+    public void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Steps until the condition holds (checked before each frame); false when maxFrames ran out first.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames)
+    {
+        ArgumentNullException.ThrowIfNull(condition);
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Step();
+        }
+
+        return condition();
+    }
+
+    /// <summary>Steps whole seconds of real time.</summary>
+    public void StepSeconds(float seconds) => Step(Math.Max(1, (int)MathF.Ceiling(seconds / timeStep)));
+
+    public void SetKey(KeyCode key, bool held)
+    {
+        if (held)
+        {
+            keysHeld.Add(key);
+        }
+        else
+        {
+            keysHeld.Remove(key);
+        }
+    }
+
+    /// <summary>Presses a key for one frame and releases it on the next.</summary>
+    public void TapKey(KeyCode key)
+    {
+        SetKey(key, true);
+        Step();
+        SetKey(key, false);
+        Step();
+    }
+
+    /// <summary>Points at a place given in GUI pixels (from the top-left corner).</summary>
+    public void PointAtGui(Vector2 topLeftPixels) => pointerPosition = new Vector2(topLeftPixels.x, height - topLeftPixels.y);
+
+    /// <summary>Presses and releases the pointer over the last frame's GUI button with this label: one frame held, one
+    /// released; the button reports its click in the second.</summary>
+    public void Click(string label)
+    {
+        var button = lastFrame.FindButton(label)
+            ?? throw new InvalidOperationException($"No button \"{label}\" in frame {lastFrame.frame}; buttons: "
+                + string.Join(", ", lastFrame.buttons.Select(b => $"\"{b.text}\"")));
+        PointAtGui(button.rect.center);
+        pointerHeld = true;
+        Step();
+        pointerHeld = false;
+        Step();
+    }
+
+    /// <summary>Presses and releases the pointer at a place given in GUI pixels (from the top-left corner).</summary>
+    public void Tap(Vector2 topLeftPixels)
+    {
+        PointAtGui(topLeftPixels);
+        pointerHeld = true;
+        Step();
+        pointerHeld = false;
+        Step();
+    }
+
+    void IBackend.PollInput()
+    {
+        clock += timeStep;
+        lastFrame.Clear(Time.frameCount + 1);
+        Screen.SetSize(width, height, dpi);
+        Input.SetMousePosition(pointerPosition);
+        Input.SetMouseButton(0, pointerHeld);
+        Input.SetAcceleration(acceleration);
+        foreach (var key in AllKeys)
+        {
+            Input.SetKey(key, keysHeld.Contains(key));
+        }
+    }
+
+    void IBackend.DrawScene()
+    {
+        var elements = ScreenElement.OrderedForDrawing();
+        for (var i = 0; i < elements.Count; i++)
+        {
+            if (elements[i] is ScreenText text)
+            {
+                lastFrame.screenTextList.Add(new ScreenTextRecord(text.gameObject.name, text.text, text.screenPoint, text.fontSize, text.color));
+            }
+        }
+    }
+
+    void IBackend.DrawGui()
+    {
+    }
+
+    void IBackend.DrawOverlays()
+    {
+    }
+
+    void IBackend.EndFrame()
+    {
+    }
+
+    void IBackend.CaptureScreenshot(string path) => allCaptures.Add(path);
+
+    void IBackend.OpenUrl(string url)
+    {
+        allOpenedUrls.Add(url);
+        lastFrame.openedUrlList.Add(url);
+    }
+
+    internal void RecordSound(SoundRecord sound)
+    {
+        allSounds.Add(sound);
+        lastFrame.soundList.Add(sound);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Spindrome.Engine;
+
+/// <summary>This frame's input as the backend (or the headless host) reported it.</summary>
+public static class Input
+{
+    private const int KeySlots = 512;
+    private const int ButtonSlots = 3;
+    private static readonly bool[] Held = new bool[KeySlots];
+    private static readonly bool[] WasHeld = new bool[KeySlots];
+    private static readonly bool[] ButtonHeld = new bool[ButtonSlots];
+    private static readonly bool[] ButtonWasHeld = new bool[ButtonSlots];
+    private static readonly List<char> Typed = new();
+
+    /// <summary>Pointer position in pixels, y from the bottom of the screen.</summary>
+    public static Vector3 mousePosition { get; private set; }
+
+    public static Vector3 acceleration { get; private set; }
+
+    public static bool anyKey
+    {
+        get
+        {
+            foreach (var held in Held)
+            {
+                if (held)
+                {
+                    return true;
+                }
+            }
+
+            return ButtonHeld[0] || ButtonHeld[1] || ButtonHeld[2];
+        }
+    }
+
+    public static bool anyKeyDown
+    {
+        get
+        {
+            for (var i = 0; i < KeySlots; i++)
+            {
+                if (Held[i] && !WasHeld[i])
+                {
+                    return true;
+                }
+            }
+
+            for (var i = 0; i < ButtonSlots; i++)
+            {
+                if (GetMouseButtonDown(i))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Characters typed this frame, in order.</summary>
+    public static string inputString => Typed.Count == 0 ? string.Empty : new string(Typed.ToArray());
+
+    public static bool GetMouseButton(int button) => InButtons(button) && ButtonHeld[button];
+
+    public static bool GetMouseButtonDown(int button) => InButtons(button) && ButtonHeld[button] && !ButtonWasHeld[button];
+
+    public static bool GetMouseButtonUp(int button) => InButtons(button) && !ButtonHeld[button] && ButtonWasHeld[button];
+
+    public static bool GetKey(KeyCode key) => InKeys(key) && Held[(int)key];
+
+    public static bool GetKeyDown(KeyCode key) => InKeys(key) && Held[(int)key] && !WasHeld[(int)key];
+
+    public static bool GetKeyUp(KeyCode key) => InKeys(key) && !Held[(int)key] && WasHeld[(int)key];
+
+    /// <summary>Start of a frame, before the backend reports: what was held becomes the previous state.</summary>
+    internal static void BeginFrame()
+    {
+        Array.Copy(Held, WasHeld, KeySlots);
+        Array.Copy(ButtonHeld, ButtonWasHeld, ButtonSlots);
+        Typed.Clear();
+    }
+
+    internal static void SetMousePosition(Vector2 pixelsFromBottomLeft) =>
+        mousePosition = new Vector3(pixelsFromBottomLeft.x, pixelsFromBottomLeft.y, 0f);
+
+    internal static void SetMouseButton(int button, bool held)
+    {
+        if (InButtons(button))
+        {
+            ButtonHeld[button] = held;
+        }
+    }
+
+    internal static void SetKey(KeyCode key, bool held)
+    {
+        if (InKeys(key))
+        {
+            Held[(int)key] = held;
+        }
+    }
+
+    internal static void AddTypedCharacter(char c) => Typed.Add(c);
+
+    internal static void SetAcceleration(Vector3 value) => acceleration = value;
+
+    internal static void ResetProcessState()
+    {
+        Array.Clear(Held);
+        Array.Clear(WasHeld);
+        Array.Clear(ButtonHeld);
+        Array.Clear(ButtonWasHeld);
+        Typed.Clear();
+        mousePosition = Vector3.zero;
+        acceleration = Vector3.zero;
+    }
+
+    private static bool InKeys(KeyCode key) => (int)key > 0 && (int)key < KeySlots;
+
+    private static bool InButtons(int button) => button >= 0 && button < ButtonSlots;
+}

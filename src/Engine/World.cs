@@ -1,0 +1,378 @@
+namespace Spindrome.Engine;
+
+/// <summary>All live objects and behaviours in creation order, and the per-frame lists built from them.</summary>
+internal static class World
+{
+    private static readonly List<GameObject> Objects = new();
+    private static readonly List<Behaviour> Behaviours = new();
+    private static readonly List<Behaviour> Updaters = new();
+    private static readonly List<Behaviour> LateUpdaters = new();
+    private static readonly List<Behaviour> GuiDrawers = new();
+    private static readonly List<Behaviour> DeferredActivations = new();
+    private static readonly List<GameObject> DestroyQueue = new();
+    private static readonly List<Component> ComponentDestroyQueue = new();
+    private static readonly Predicate<GameObject> IsDestroyedObject = static o => o.destroyed;
+    private static readonly Predicate<Behaviour> IsDestroyedBehaviour = static b => b.destroyed;
+    private static List<Behaviour> pendingStarts = new();
+    private static List<Behaviour> spareStarts = new();
+    private static int componentCounter;
+    private static int suspendDepth;
+    private static bool needsCompaction;
+
+    public static bool activationSuspended => suspendDepth > 0;
+
+    public static IReadOnlyList<GameObject> objects => Objects;
+
+    public static int NextComponentIndex() => componentCounter++;
+
+    public static void Register(GameObject target) => Objects.Add(target);
+
+    public static void RegisterBehaviour(Behaviour behaviour)
+    {
+        Behaviours.Add(behaviour);
+        var traits = behaviour.traits;
+        if (traits.hasUpdate)
+        {
+            Updaters.Add(behaviour);
+        }
+
+        if (traits.hasLateUpdate)
+        {
+            LateUpdaters.Add(behaviour);
+        }
+
+        if (traits.hasOnGui)
+        {
+            GuiDrawers.Add(behaviour);
+        }
+    }
+
+    public static GameObject? Find(string name)
+    {
+        foreach (var candidate in Objects)
+        {
+            if (!candidate.destroyed && candidate.activeInHierarchy && candidate.name == name)
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
+    public static void QueueStart(Behaviour behaviour)
+    {
+        if (!behaviour.started && !behaviour.startQueued)
+        {
+            behaviour.startQueued = true;
+            pendingStarts.Add(behaviour);
+        }
+    }
+
+    public static void QueueDestroy(GameObject target)
+    {
+        if (!target.destroyed && !target.destroyQueued)
+        {
+            target.destroyQueued = true;
+            DestroyQueue.Add(target);
+        }
+    }
+
+    public static void QueueDestroy(Component target)
+    {
+        if (!target.destroyed && !ComponentDestroyQueue.Contains(target))
+        {
+            ComponentDestroyQueue.Add(target);
+        }
+    }
+
+    /// <summary>While a template or a screen is being built, Awake and OnEnable wait until the whole tree exists
+    /// and has its position, as they would for an object loaded from a file.</summary>
+    public static void SuspendActivation() => suspendDepth++;
+
+    public static void ResumeActivation()
+    {
+        if (--suspendDepth > 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < DeferredActivations.Count; i++)
+        {
+            var behaviour = DeferredActivations[i];
+            behaviour.activationDeferred = false;
+            Lifecycle.Activate(behaviour);
+        }
+
+        DeferredActivations.Clear();
+    }
+
+    public static void DeferActivation(Behaviour behaviour)
+    {
+        if (!behaviour.activationDeferred)
+        {
+            behaviour.activationDeferred = true;
+            DeferredActivations.Add(behaviour);
+        }
+    }
+
+    /// <summary>Start of every live behaviour not yet started; those enabled during this pass start next frame.</summary>
+    public static void RunStarts()
+    {
+        var batch = pendingStarts;
+        var count = batch.Count;
+        if (count == 0)
+        {
+            return;
+        }
+
+        pendingStarts = spareStarts;
+        for (var i = 0; i < count; i++)
+        {
+            var behaviour = batch[i];
+            if (behaviour.destroyed)
+            {
+                behaviour.startQueued = false;
+                continue;
+            }
+
+            if (!behaviour.onEnableCalled)
+            {
+                pendingStarts.Add(behaviour);
+                continue;
+            }
+
+            behaviour.startQueued = false;
+            behaviour.started = true;
+            Lifecycle.Call(behaviour, static b => b.Start());
+        }
+
+        for (var i = count; i < batch.Count; i++)
+        {
+            pendingStarts.Add(batch[i]);
+        }
+
+        batch.Clear();
+        spareStarts = batch;
+    }
+
+    public static void RunUpdates()
+    {
+        for (var i = 0; i < Updaters.Count; i++)
+        {
+            var behaviour = Updaters[i];
+            if (behaviour.started && behaviour.onEnableCalled && !behaviour.destroyed)
+            {
+                try
+                {
+                    behaviour.Update();
+                }
+                catch (Exception error)
+                {
+                    ScriptErrors.Report(error, behaviour);
+                }
+            }
+        }
+    }
+
+    public static void RunLateUpdates()
+    {
+        for (var i = 0; i < LateUpdaters.Count; i++)
+        {
+            var behaviour = LateUpdaters[i];
+            if (behaviour.started && behaviour.onEnableCalled && !behaviour.destroyed)
+            {
+                try
+                {
+                    behaviour.LateUpdate();
+                }
+                catch (Exception error)
+                {
+                    ScriptErrors.Report(error, behaviour);
+                }
+            }
+        }
+    }
+
+    public static void RunOnGui()
+    {
+        for (var i = 0; i < GuiDrawers.Count; i++)
+        {
+            var behaviour = GuiDrawers[i];
+            if (behaviour.started && behaviour.onEnableCalled && !behaviour.destroyed)
+            {
+                try
+                {
+                    behaviour.OnGUI();
+                }
+                catch (Exception error)
+                {
+                    ScriptErrors.Report(error, behaviour);
+                }
+            }
+        }
+    }
+
+    /// <summary>Carries out the destroys asked for since the last time (including those asked during this pass).</summary>
+    public static void ProcessDestroys()
+    {
+        for (var i = 0; i < ComponentDestroyQueue.Count; i++)
+        {
+            DestroyComponentNow(ComponentDestroyQueue[i]);
+        }
+
+        ComponentDestroyQueue.Clear();
+        for (var i = 0; i < DestroyQueue.Count; i++)
+        {
+            DestroyNow(DestroyQueue[i]);
+        }
+
+        DestroyQueue.Clear();
+        Compact();
+    }
+
+    /// <summary>Destroys every object whose root is not retained across screen loads.</summary>
+    public static void DestroyUnretained()
+    {
+        for (var i = 0; i < Objects.Count; i++)
+        {
+            var candidate = Objects[i];
+            if (!candidate.destroyed && candidate.transform.parent is null && !candidate.retained)
+            {
+                DestroyNow(candidate);
+            }
+        }
+
+        Compact();
+    }
+
+    public static void DestroyNow(GameObject target)
+    {
+        if (target.destroyed)
+        {
+            return;
+        }
+
+        if (target.activeInHierarchy)
+        {
+            DeactivateTree(target);
+        }
+
+        DestroyTree(target);
+        var parent = target.transform.parent;
+        if (parent is not null)
+        {
+            parent.childList.Remove(target.transform);
+        }
+    }
+
+    public static void Compact()
+    {
+        if (!needsCompaction)
+        {
+            return;
+        }
+
+        needsCompaction = false;
+        Objects.RemoveAll(IsDestroyedObject);
+        Behaviours.RemoveAll(IsDestroyedBehaviour);
+        Updaters.RemoveAll(IsDestroyedBehaviour);
+        LateUpdaters.RemoveAll(IsDestroyedBehaviour);
+        GuiDrawers.RemoveAll(IsDestroyedBehaviour);
+    }
+
+    internal static void ResetProcessState()
+    {
+        Objects.Clear();
+        Behaviours.Clear();
+        Updaters.Clear();
+        LateUpdaters.Clear();
+        GuiDrawers.Clear();
+        DeferredActivations.Clear();
+        DestroyQueue.Clear();
+        ComponentDestroyQueue.Clear();
+        pendingStarts.Clear();
+        spareStarts.Clear();
+        componentCounter = 0;
+        suspendDepth = 0;
+        needsCompaction = false;
+    }
+
+    private static void DeactivateTree(GameObject target)
+    {
+        foreach (var component in target.components)
+        {
+            if (component is Behaviour behaviour)
+            {
+                CoroutineScheduler.StopAll(behaviour);
+                Lifecycle.Disable(behaviour);
+            }
+        }
+
+        foreach (var child in target.transform.childList)
+        {
+            if (child.gameObject.activeInHierarchy)
+            {
+                DeactivateTree(child.gameObject);
+            }
+        }
+    }
+
+    private static void DestroyTree(GameObject target)
+    {
+        target.destroyed = true;
+        target.activeInHierarchy = false;
+        needsCompaction = true;
+        var components = target.components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component is Behaviour { awoken: true } behaviour)
+            {
+                CoroutineScheduler.StopAll(behaviour);
+                Lifecycle.Call(behaviour, static b => b.OnDestroy());
+            }
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].destroyed = true;
+            components[i].OnDetached();
+        }
+
+        var children = target.transform.childList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            DestroyTree(children[i].gameObject);
+        }
+    }
+
+    private static void DestroyComponentNow(Component target)
+    {
+        if (target.destroyed)
+        {
+            return;
+        }
+
+        var owner = target.gameObject;
+        if (target is Behaviour behaviour)
+        {
+            CoroutineScheduler.StopAll(behaviour);
+            Lifecycle.Disable(behaviour);
+            if (behaviour.awoken)
+            {
+                Lifecycle.Call(behaviour, static b => b.OnDestroy());
+            }
+
+            if (behaviour.traits.hasTrigger)
+            {
+                owner.receiverCount--;
+            }
+        }
+
+        target.destroyed = true;
+        target.OnDetached();
+        owner.components.Remove(target);
+        needsCompaction = true;
+    }
+}
