@@ -1,0 +1,8 @@
+namespace Spindrome.Engine;
+
+internal enum GuiRecordKind
+{
+    Button,
+    Label,
+    Texture,
+}

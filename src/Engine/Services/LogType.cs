@@ -1,0 +1,8 @@
+namespace Spindrome.Engine;
+
+public enum LogType
+{
+    Log,
+    Warning,
+    Error,
+}

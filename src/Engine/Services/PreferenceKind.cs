@@ -1,0 +1,8 @@
+namespace Spindrome.Engine;
+
+internal enum PreferenceKind
+{
+    Int,
+    Float,
+    String,
+}

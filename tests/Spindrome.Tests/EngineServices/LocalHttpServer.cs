@@ -1,0 +1,94 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Spindrome.Tests.EngineServices;
+
+/// <summary>An HttpListener on 127.0.0.1 serving a few fixed routes to the web request tests.</summary>
+internal sealed class LocalHttpServer : IDisposable
+{
+    private readonly HttpListener listener = new();
+    private readonly CancellationTokenSource stopping = new();
+
+    public LocalHttpServer()
+    {
+        Port = FreePort();
+        listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
+        listener.Start();
+        _ = Task.Run(ServeAsync);
+    }
+
+    public int Port { get; }
+
+    public string Url(string path) => $"http://127.0.0.1:{Port}{path}";
+
+    /// <summary>A port with nothing listening on it.</summary>
+    public static int FreePort()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
+
+    public void Dispose()
+    {
+        stopping.Cancel();
+        listener.Close();
+    }
+
+    private async Task ServeAsync()
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await listener.GetContextAsync();
+            }
+            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            {
+                return;
+            }
+
+            _ = Task.Run(() => AnswerAsync(context));
+        }
+    }
+
+    private async Task AnswerAsync(HttpListenerContext context)
+    {
+        try
+        {
+            var response = context.Response;
+            switch (context.Request.Url!.AbsolutePath)
+            {
+                case "/hello":
+                    await WriteAsync(response, 200, Encoding.UTF8.GetBytes("héllo"));
+                    break;
+                case "/slow":
+                    await Task.Delay(TimeSpan.FromSeconds(5), stopping.Token);
+                    await WriteAsync(response, 200, Encoding.UTF8.GetBytes("late"));
+                    break;
+                case "/big":
+                    response.SendChunked = true;
+                    await WriteAsync(response, 200, new byte[16 * 1024 * 1024 + 1]);
+                    break;
+                default:
+                    await WriteAsync(response, 404, Encoding.UTF8.GetBytes("no such page"));
+                    break;
+            }
+        }
+        catch (Exception e) when (e is HttpListenerException or OperationCanceledException or ObjectDisposedException or IOException)
+        {
+            // The client gave up or the server is stopping.
+        }
+    }
+
+    private static async Task WriteAsync(HttpListenerResponse response, int status, byte[] body)
+    {
+        response.StatusCode = status;
+        await response.OutputStream.WriteAsync(body);
+        response.Close();
+    }
+}

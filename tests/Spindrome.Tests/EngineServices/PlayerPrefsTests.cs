@@ -1,0 +1,121 @@
+using System.Text;
+using Spindrome.Engine;
+
+namespace Spindrome.Tests.EngineServices;
+
+[Collection("ProcessState")]
+public sealed class PlayerPrefsTests : IDisposable
+{
+    private readonly ServicesContext context = new();
+
+    private string PrefsPath => Path.Combine(context.PreferencesFolder, "prefs.json");
+
+    public void Dispose() => context.Dispose();
+
+    [Fact]
+    public void ValuesSurviveANewStoreWithTheirTypes()
+    {
+        PlayerPrefs.SetInt("runs", 42);
+        PlayerPrefs.SetFloat("volume", 1f);
+        PlayerPrefs.SetString("name", "Ünïcode \"quoted\"");
+        PlayerPrefs.SetInt("gone", 1);
+        PlayerPrefs.DeleteKey("gone");
+        PlayerPrefs.Save();
+
+        PlayerPrefs.ResetProcessState();
+
+        Assert.Equal(42, PlayerPrefs.GetInt("runs"));
+        Assert.Equal(1f, PlayerPrefs.GetFloat("volume"));
+        Assert.Equal("Ünïcode \"quoted\"", PlayerPrefs.GetString("name"));
+        Assert.False(PlayerPrefs.HasKey("gone"));
+        Assert.Equal(7, PlayerPrefs.GetInt("volume", 7));
+        Assert.Equal("none", PlayerPrefs.GetString("runs", "none"));
+    }
+
+    [Fact]
+    public void NothingIsWrittenUntilSomethingChanged()
+    {
+        PlayerPrefs.GetInt("runs");
+        PlayerPrefs.Save();
+        Assert.False(File.Exists(PrefsPath));
+
+        PlayerPrefs.SetInt("runs", 1);
+        PlayerPrefs.Save();
+        var written = File.GetLastWriteTimeUtc(PrefsPath);
+        File.SetLastWriteTimeUtc(PrefsPath, written.AddHours(-1));
+
+        PlayerPrefs.SetInt("runs", 1);
+        PlayerPrefs.Save();
+        Assert.Equal(written.AddHours(-1), File.GetLastWriteTimeUtc(PrefsPath));
+    }
+
+    [Fact]
+    public void ASaveKeepsTheReplacedFileAsBackup()
+    {
+        PlayerPrefs.SetInt("runs", 1);
+        PlayerPrefs.Save();
+        PlayerPrefs.SetInt("runs", 2);
+        PlayerPrefs.Save();
+
+        Assert.Contains("1", File.ReadAllText(PrefsPath + ".bak"));
+        Assert.Contains("2", File.ReadAllText(PrefsPath));
+        Assert.False(File.Exists(PrefsPath + ".tmp"));
+    }
+
+    [Theory]
+    [InlineData("{ \"runs\": 3, ")]
+    [InlineData("{ \"runs\": true }")]
+    [InlineData("[1, 2]")]
+    [InlineData("{ \"runs\": 99999999999 }")]
+    public void ADamagedFileIsSetAsideAndTheBackupLoaded(string damaged)
+    {
+        Directory.CreateDirectory(context.PreferencesFolder);
+        File.WriteAllText(PrefsPath, damaged);
+        File.WriteAllText(PrefsPath + ".bak", "{ \"runs\": 5, \"speed\": 2.5 }");
+
+        Assert.Equal(5, PlayerPrefs.GetInt("runs"));
+        Assert.Equal(2.5f, PlayerPrefs.GetFloat("speed"));
+
+        var aside = Assert.Single(Directory.GetFiles(context.PreferencesFolder, "prefs.json.corrupt-*"));
+        Assert.Equal(damaged, File.ReadAllText(aside));
+        Assert.Contains(context.Log, e => e.Type == LogType.Warning && e.Text.Contains("damaged"));
+    }
+
+    [Fact]
+    public void ADamagedFileWithoutAGoodBackupStartsEmpty()
+    {
+        Directory.CreateDirectory(context.PreferencesFolder);
+        File.WriteAllBytes(PrefsPath, Encoding.UTF8.GetBytes("\0\0garbage"));
+        File.WriteAllText(PrefsPath + ".bak", "{ \"runs\": \"");
+
+        Assert.False(PlayerPrefs.HasKey("runs"));
+        PlayerPrefs.SetInt("runs", 9);
+        PlayerPrefs.Save();
+
+        PlayerPrefs.ResetProcessState();
+        Assert.Equal(9, PlayerPrefs.GetInt("runs"));
+    }
+
+    [Fact]
+    public void DeleteAllEmptiesTheStore()
+    {
+        PlayerPrefs.SetInt("a", 1);
+        PlayerPrefs.SetString("b", "x");
+        PlayerPrefs.DeleteAll();
+        PlayerPrefs.Save();
+        PlayerPrefs.ResetProcessState();
+
+        Assert.False(PlayerPrefs.HasKey("a"));
+        Assert.False(PlayerPrefs.HasKey("b"));
+    }
+
+    [Fact]
+    public void QuittingSaves()
+    {
+        PlayerPrefs.SetInt("runs", 4);
+        Application.HostQuitting();
+
+        PlayerPrefs.ResetProcessState();
+        Assert.Equal(4, PlayerPrefs.GetInt("runs"));
+    }
+}
