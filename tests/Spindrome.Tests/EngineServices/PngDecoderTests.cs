@@ -1,0 +1,65 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+using Spindrome.Engine;
+
+namespace Spindrome.Tests.EngineServices;
+
+public sealed class PngDecoderTests
+{
+    [Fact]
+    public void AnRgbaPictureWithFiltersDecodesBottomRowFirst()
+    {
+        // Row 0 (top) red then green, unfiltered; row 1 blue then half-transparent white, "up" filter.
+        byte[] top = { 255, 0, 0, 255, 0, 255, 0, 255 };
+        byte[] bottom = { 0, 0, 255, 255, 255, 255, 255, 128 };
+        var upFiltered = bottom.Select((b, i) => (byte)(b - top[i])).ToArray();
+        var scanlines = new byte[] { 0 }.Concat(top).Concat(new byte[] { 2 }).Concat(upFiltered).ToArray();
+
+        var texture = PngDecoder.TryDecode(Png(2, 2, colorType: 6, scanlines));
+
+        Assert.NotNull(texture);
+        Assert.Equal((2, 2), (texture.width, texture.height));
+        Assert.Equal(new Color32(0, 0, 255, 255), texture.pixels[0]);
+        Assert.Equal(new Color32(255, 255, 255, 128), texture.pixels[1]);
+        Assert.Equal(new Color32(255, 0, 0, 255), texture.pixels[2]);
+    }
+
+    [Fact]
+    public void NotAPngGivesNull()
+    {
+        Assert.Null(PngDecoder.TryDecode(Encoding.ASCII.GetBytes("GIF89a....")));
+        Assert.Null(PngDecoder.TryDecode(Png(4, 4, colorType: 6, new byte[3])));
+    }
+
+    private static byte[] Png(int width, int height, byte colorType, byte[] scanlines)
+    {
+        using var png = new MemoryStream();
+        png.Write(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 });
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        header[8] = 8;
+        header[9] = colorType;
+        Chunk(png, "IHDR", header);
+        using var compressed = new MemoryStream();
+        using (var zlib = new ZLibStream(compressed, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            zlib.Write(scanlines);
+        }
+
+        Chunk(png, "IDAT", compressed.ToArray());
+        Chunk(png, "IEND", Array.Empty<byte>());
+        return png.ToArray();
+    }
+
+    private static void Chunk(Stream png, string type, byte[] data)
+    {
+        var length = new byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(length, data.Length);
+        png.Write(length);
+        var typeAndData = Encoding.ASCII.GetBytes(type).Concat(data).ToArray();
+        png.Write(typeAndData);
+        png.Write(new byte[4]); // the decoder does not check chunk checksums
+    }
+}
