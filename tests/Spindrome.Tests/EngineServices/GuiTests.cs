@@ -17,16 +17,10 @@ public sealed class GuiTests : IDisposable
     [InlineData(150, 60, 10, 10, false)]
     public void AClickNeedsPressAndReleaseOverTheButton(float pressX, float pressY, float releaseX, float releaseY, bool clicks)
     {
-        Assert.False(Pass(pressX, pressY, down: true, held: true));
+        Assert.False(Pass(pressX, pressY, held: true));
         Assert.False(Pass((pressX + releaseX) / 2, (pressY + releaseY) / 2, held: true));
-        Assert.Equal(clicks, Pass(releaseX, releaseY, up: true));
-        Assert.False(Pass(releaseX, releaseY));
-    }
-
-    [Fact]
-    public void APressAndReleaseInOneFrameClicks()
-    {
-        Assert.True(Pass(150, 60, down: true, up: true));
+        Assert.Equal(clicks, Pass(releaseX, releaseY, held: false));
+        Assert.False(Pass(releaseX, releaseY, held: false));
     }
 
     [Fact]
@@ -36,7 +30,7 @@ public sealed class GuiTests : IDisposable
         style.hover.background = hoverBackground;
         style.normal.textColor = Color.white;
 
-        Pass(110, 55);
+        Pass(110, 55, held: false);
         GUI.Label(new Rect(0, 0, 50, 20), "<b>Score</b>", style);
         GUI.EndFrame();
 
@@ -57,13 +51,13 @@ public sealed class GuiTests : IDisposable
                 Assert.Equal(Color.white, label.TextColor);
             });
 
-        Pass(10, 10);
+        Pass(10, 10, held: false);
         Assert.False(GUI.record[0].Hovered);
     }
 
-    private bool Pass(float x, float y, bool down = false, bool held = false, bool up = false)
+    private bool Pass(float x, float y, bool held)
     {
-        PointerScript.Frame(x, y, down, held, up);
+        PointerScript.Frame(x, y, held);
         GUI.BeginFrame();
         return GUI.Button(Play, "PLAY", style);
     }

@@ -2,14 +2,13 @@ using Spindrome.Engine;
 
 namespace Spindrome.Tests.EngineServices;
 
-/// <summary>Sets the primary pointer for one GUI pass (position in GUI pixels from the top-left).</summary>
+/// <summary>Starts a frame of input with the primary pointer at a GUI position (pixels from the top-left).</summary>
 internal static class PointerScript
 {
-    public static void Frame(float x, float yFromTop, bool down = false, bool held = false, bool up = false)
+    public static void Frame(float x, float yFromTop, bool held)
     {
-        Input.mousePosition = new Vector3(x, Screen.height - yFromTop, 0f);
-        Input.down = down;
-        Input.held = held;
-        Input.up = up;
+        Input.BeginFrame();
+        Input.SetMousePosition(new Vector2(x, Screen.height - yFromTop));
+        Input.SetMouseButton(0, held);
     }
 }
