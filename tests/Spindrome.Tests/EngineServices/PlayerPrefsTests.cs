@@ -56,9 +56,11 @@ public sealed class PlayerPrefsTests : IDisposable
         PlayerPrefs.Save();
         PlayerPrefs.SetInt("runs", 2);
         PlayerPrefs.Save();
+        PlayerPrefs.SetInt("runs", 3);
+        PlayerPrefs.Save();
 
-        Assert.Contains("1", File.ReadAllText(PrefsPath + ".bak"));
-        Assert.Contains("2", File.ReadAllText(PrefsPath));
+        Assert.Contains("2", File.ReadAllText(PrefsPath + ".bak"));
+        Assert.Contains("3", File.ReadAllText(PrefsPath));
         Assert.False(File.Exists(PrefsPath + ".tmp"));
     }
 
