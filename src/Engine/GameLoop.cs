@@ -25,6 +25,7 @@ public sealed class GameLoop
         Input.BeginFrame();
         backend.PollInput();
         Time.BeginFrame(backend.RealTime);
+        WebRequest.PollCompleted();
 
         SceneManager.ProcessPendingLoad();
 

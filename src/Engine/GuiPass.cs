@@ -5,6 +5,8 @@ internal static class GuiPass
 {
     public static void Run()
     {
+        GUI.BeginFrame();
         World.RunOnGui();
+        GUI.EndFrame();
     }
 }

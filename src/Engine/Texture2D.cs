@@ -1,6 +1,6 @@
 namespace Spindrome.Engine;
 
-/// <summary>A picture generated in code or decoded from PNG/JPEG bytes; pixels row by row from the bottom.</summary>
+/// <summary>A picture generated in code or decoded from PNG bytes; pixels row by row from the bottom.</summary>
 public sealed class Texture2D
 {
     private Color32[] pixels;
@@ -22,9 +22,6 @@ public sealed class Texture2D
 
     /// <summary>Grows on every applied change so the backend knows when to upload again.</summary>
     public int version { get; private set; }
-
-    /// <summary>Decoders of encoded pictures; the backend adds its own (the engine has none built in).</summary>
-    internal static Func<byte[], (int Width, int Height, Color32[] Pixels)?>? decoder { get; set; }
 
     internal ReadOnlySpan<Color32> pixelData => pixels;
 
@@ -49,25 +46,10 @@ public sealed class Texture2D
 
     public void Apply() => version++;
 
-    /// <summary>Replaces the picture with decoded PNG or JPEG bytes; false (picture unchanged) when they cannot be read.</summary>
+    /// <summary>Replaces the picture with decoded PNG bytes; false (picture unchanged) when they cannot be read.</summary>
     public bool LoadImage(byte[]? data)
     {
-        if (data is null || data.Length == 0 || decoder is null)
-        {
-            return false;
-        }
-
-        (int Width, int Height, Color32[] Pixels)? decoded;
-        try
-        {
-            decoded = decoder(data);
-        }
-        catch (Exception error) when (error is InvalidDataException or ArgumentException or IOException)
-        {
-            return false;
-        }
-
-        if (decoded is not { } picture || picture.Width <= 0 || picture.Height <= 0 || picture.Pixels.Length != picture.Width * picture.Height)
+        if (data is null || PngDecoder.TryDecode(data) is not { } picture)
         {
             return false;
         }
@@ -78,8 +60,6 @@ public sealed class Texture2D
         version++;
         return true;
     }
-
-    internal static void ResetProcessState() => decoder = null;
 
     private int Index(int x, int y) => (Math.Clamp(y, 0, height - 1) * width) + Math.Clamp(x, 0, width - 1);
 }

@@ -4,16 +4,16 @@ using System.IO.Compression;
 namespace Spindrome.Engine;
 
 /// <summary>
-/// Decodes non-interlaced PNG pictures (every colour type and bit depth) into a texture with .NET alone;
-/// anything else (interlaced PNG, other formats, damaged data) gives null.
-/// Rows are stored bottom row first, as textures keep them.
+/// Decodes non-interlaced PNG pictures (every colour type and bit depth) with .NET alone; anything else
+/// (interlaced PNG, other formats such as JPEG, damaged data) gives null. Rows come bottom row first, as textures keep them.
+/// Chunk checksums are not checked: the zlib stream's own checksum catches damaged picture data.
 /// </summary>
 internal static class PngDecoder
 {
     private const int MaxPixels = 4096 * 4096;
     private static readonly byte[] Signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
 
-    internal static Texture2D? TryDecode(byte[] data)
+    internal static DecodedPicture? TryDecode(byte[] data)
     {
         try
         {
@@ -25,7 +25,7 @@ internal static class PngDecoder
         }
     }
 
-    private static Texture2D? Decode(byte[] data)
+    private static DecodedPicture? Decode(byte[] data)
     {
         if (data.Length < Signature.Length || !data.AsSpan(0, Signature.Length).SequenceEqual(Signature))
         {
@@ -93,9 +93,7 @@ internal static class PngDecoder
             (previous, row) = (row, previous);
         }
 
-        var texture = new Texture2D(header.Width, header.Height);
-        texture.SetPixels32(pixels);
-        return texture;
+        return new DecodedPicture(header.Width, header.Height, pixels);
     }
 
     private static void Unfilter(byte filter, byte[] row, byte[] previous, int bytesPerPixel)

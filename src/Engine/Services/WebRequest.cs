@@ -54,7 +54,8 @@ public sealed class WebRequest : IDisposable
             if (result != null && !textureDecoded)
             {
                 textureDecoded = true;
-                decodedTexture = PngDecoder.TryDecode(result.Bytes);
+                var picture = new Texture2D(1, 1);
+                decodedTexture = picture.LoadImage(result.Bytes) ? picture : null;
             }
 
             return decodedTexture;

@@ -50,17 +50,17 @@ public sealed class DeviceFactsTests : IDisposable
     [Fact]
     public void ScriptedDrawsComeFirstThenRangesHold()
     {
-        Engine.Random.Script(3, 0.25);
-        Assert.Equal(3, Engine.Random.Range(0, 10));
-        Assert.Equal(0.25f, Engine.Random.value);
+        Spindrome.Engine.Random.Script(3, 0.25);
+        Assert.Equal(3, Spindrome.Engine.Random.Range(0, 10));
+        Assert.Equal(0.25f, Spindrome.Engine.Random.value);
 
         for (var i = 0; i < 200; i++)
         {
-            Assert.InRange(Engine.Random.Range(2, 5), 2, 4);
-            Assert.InRange(Engine.Random.Range(-1f, 1f), -1f, 1f);
+            Assert.InRange(Spindrome.Engine.Random.Range(2, 5), 2, 4);
+            Assert.InRange(Spindrome.Engine.Random.Range(-1f, 1f), -1f, 1f);
         }
 
-        Assert.Equal(7, Engine.Random.Range(7, 7));
+        Assert.Equal(7, Spindrome.Engine.Random.Range(7, 7));
     }
 
     [Fact]

@@ -16,20 +16,23 @@ public sealed class PngDecoderTests
         var upFiltered = bottom.Select((b, i) => (byte)(b - top[i])).ToArray();
         var scanlines = new byte[] { 0 }.Concat(top).Concat(new byte[] { 2 }).Concat(upFiltered).ToArray();
 
-        var texture = PngDecoder.TryDecode(Png(2, 2, colorType: 6, scanlines));
+        var texture = new Texture2D(1, 1);
 
-        Assert.NotNull(texture);
+        Assert.True(texture.LoadImage(Png(2, 2, colorType: 6, scanlines)));
         Assert.Equal((2, 2), (texture.width, texture.height));
-        Assert.Equal(new Color32(0, 0, 255, 255), texture.pixels[0]);
-        Assert.Equal(new Color32(255, 255, 255, 128), texture.pixels[1]);
-        Assert.Equal(new Color32(255, 0, 0, 255), texture.pixels[2]);
+        Assert.Equal(new Color32(0, 0, 255, 255), texture.GetPixels32()[0]);
+        Assert.Equal(new Color32(255, 255, 255, 128), texture.GetPixels32()[1]);
+        Assert.Equal(new Color32(255, 0, 0, 255), texture.GetPixels32()[2]);
     }
 
     [Fact]
-    public void NotAPngGivesNull()
+    public void NotAPngLeavesThePictureAsItWas()
     {
-        Assert.Null(PngDecoder.TryDecode(Encoding.ASCII.GetBytes("GIF89a....")));
-        Assert.Null(PngDecoder.TryDecode(Png(4, 4, colorType: 6, new byte[3])));
+        var texture = new Texture2D(3, 3);
+
+        Assert.False(texture.LoadImage(Encoding.ASCII.GetBytes("GIF89a....")));
+        Assert.False(texture.LoadImage(Png(4, 4, colorType: 6, new byte[3])));
+        Assert.Equal(3, texture.width);
     }
 
     private static byte[] Png(int width, int height, byte colorType, byte[] scanlines)
