@@ -5,14 +5,13 @@ using Spindrome.Services.Plugin;
 namespace Spindrome.Tests.Identity;
 
 [Collection("ProcessState")]
-public sealed class PluginScriptTests
+public sealed class PluginScriptTests : IdentityTest
 {
     [Theory]
     [InlineData("")]
     [InlineData("device-a")]
     public void DeviceIdIsAskedForOnce(string firstAnswer)
     {
-        using var home = new IdentityHome();
         var asks = 0;
         var answer = firstAnswer;
         PluginScript.deviceIdSource = () =>
@@ -39,7 +38,6 @@ public sealed class PluginScriptTests
     [InlineData("en-US", QTXTStorageLoc.ELanguage.en)]
     public void LanguageFollowsTheSystemLocale(string locale, QTXTStorageLoc.ELanguage expected)
     {
-        using var home = new IdentityHome();
         var previous = CultureInfo.CurrentUICulture;
         try
         {

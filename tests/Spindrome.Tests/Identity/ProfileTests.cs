@@ -4,7 +4,7 @@ using Spindrome.Frontend2D.Profile;
 namespace Spindrome.Tests.Identity;
 
 [Collection("ProcessState")]
-public sealed class ProfileTests
+public sealed class ProfileTests : IdentityTest
 {
     private static string Guard(string value, string secretName) =>
         MD5.MD5Sum(value + Configuration.Get(secretName));
@@ -12,7 +12,6 @@ public sealed class ProfileTests
     [Fact]
     public void FirstLoadIsANewPlayerWithGuardsWritten()
     {
-        using var home = new IdentityHome();
 
         Assert.Equal(0, Sys.Load());
 
@@ -23,7 +22,7 @@ public sealed class ProfileTests
         Assert.Equal(Guard("0", "SENT_GUARD_SECRET"), PlayerPrefs.GetString("SystemHash"));
         Assert.Equal(0, PlayerPrefs.GetInt("NameChanged", -1));
 
-        home.Relaunch();
+        Relaunch();
         Assert.Equal(0, Sys.Load());
         Assert.Equal(2, PlayerPrefs.GetInt("counter"));
     }
@@ -31,14 +30,13 @@ public sealed class ProfileTests
     [Fact]
     public void SavedProfileLoadsBackInTheNextProcess()
     {
-        using var home = new IdentityHome();
         Sys.Load();
         PwGlobals.playerName = "Ada & Bob";
         Sys.SaveName();
         Sys.SaveCoin(-12);
         Sys.SaveSendScore();
 
-        home.Relaunch();
+        Relaunch();
 
         Assert.Equal(0, Sys.Load());
         Assert.Equal("Ada & Bob", PwGlobals.playerName);
@@ -55,13 +53,12 @@ public sealed class ProfileTests
     [InlineData("EmptyGuard")]
     public void EditedProfileIsResetAndFlagged(string edit)
     {
-        using var home = new IdentityHome();
         Sys.Load();
         PwGlobals.playerName = "Ada";
         Sys.SaveName();
         Sys.SaveCoin(40);
         Sys.SaveSendScore();
-        home.Relaunch();
+        Relaunch();
         switch (edit)
         {
             case "PlayerName":
@@ -81,7 +78,7 @@ public sealed class ProfileTests
         Assert.Equal(0, PlayerPrefs.GetInt("Gold", -1));
         Assert.Equal("Player", PlayerPrefs.GetString("PlayerName"));
         Assert.Equal(0, PlayerPrefs.GetInt("NameChanged", -1));
-        home.Relaunch();
+        Relaunch();
         Assert.Equal(0, Sys.Load());
     }
 
@@ -92,7 +89,6 @@ public sealed class ProfileTests
     [InlineData(9, "7", 0)]
     public void InitLineWritesOnlyMissingKeys(int type, string val, object expected)
     {
-        using var home = new IdentityHome();
 
         Sys.InitLine("k", val, type);
         object stored = expected switch
