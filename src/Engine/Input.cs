@@ -11,6 +11,9 @@ public static class Input
     private static readonly bool[] ButtonWasHeld = new bool[ButtonSlots];
     private static readonly List<char> Typed = new();
 
+    /// <summary>While it answers true (a full-screen overlay shows) the game sees no presses, keys or typing.</summary>
+    internal static Func<bool>? blocked { get; set; }
+
     /// <summary>Pointer position in pixels, y from the bottom of the screen.</summary>
     public static Vector3 mousePosition { get; private set; }
 
@@ -20,6 +23,11 @@ public static class Input
     {
         get
         {
+            if (!Open)
+            {
+                return false;
+            }
+
             foreach (var held in Held)
             {
                 if (held)
@@ -36,6 +44,11 @@ public static class Input
     {
         get
         {
+            if (!Open)
+            {
+                return false;
+            }
+
             for (var i = 0; i < KeySlots; i++)
             {
                 if (Held[i] && !WasHeld[i])
@@ -46,7 +59,7 @@ public static class Input
 
             for (var i = 0; i < ButtonSlots; i++)
             {
-                if (GetMouseButtonDown(i))
+                if (RawMouseButtonDown(i))
                 {
                     return true;
                 }
@@ -57,19 +70,28 @@ public static class Input
     }
 
     /// <summary>Characters typed this frame, in order.</summary>
-    public static string inputString => Typed.Count == 0 ? string.Empty : new string(Typed.ToArray());
+    public static string inputString => !Open || Typed.Count == 0 ? string.Empty : new string(Typed.ToArray());
 
-    public static bool GetMouseButton(int button) => InButtons(button) && ButtonHeld[button];
+    private static bool Open => blocked is null || !blocked();
 
-    public static bool GetMouseButtonDown(int button) => InButtons(button) && ButtonHeld[button] && !ButtonWasHeld[button];
+    public static bool GetMouseButton(int button) => Open && RawMouseButton(button);
 
-    public static bool GetMouseButtonUp(int button) => InButtons(button) && !ButtonHeld[button] && ButtonWasHeld[button];
+    public static bool GetMouseButtonDown(int button) => Open && RawMouseButtonDown(button);
 
-    public static bool GetKey(KeyCode key) => InKeys(key) && Held[(int)key];
+    public static bool GetMouseButtonUp(int button) => Open && RawMouseButtonUp(button);
 
-    public static bool GetKeyDown(KeyCode key) => InKeys(key) && Held[(int)key] && !WasHeld[(int)key];
+    public static bool GetKey(KeyCode key) => Open && InKeys(key) && Held[(int)key];
 
-    public static bool GetKeyUp(KeyCode key) => InKeys(key) && !Held[(int)key] && WasHeld[(int)key];
+    public static bool GetKeyDown(KeyCode key) => Open && InKeys(key) && Held[(int)key] && !WasHeld[(int)key];
+
+    public static bool GetKeyUp(KeyCode key) => Open && InKeys(key) && !Held[(int)key] && WasHeld[(int)key];
+
+    /// <summary>The pointer state regardless of <see cref="blocked"/>, for the overlay that blocks it.</summary>
+    internal static bool RawMouseButton(int button) => InButtons(button) && ButtonHeld[button];
+
+    internal static bool RawMouseButtonDown(int button) => InButtons(button) && ButtonHeld[button] && !ButtonWasHeld[button];
+
+    internal static bool RawMouseButtonUp(int button) => InButtons(button) && !ButtonHeld[button] && ButtonWasHeld[button];
 
     /// <summary>Start of a frame, before the backend reports: what was held becomes the previous state.</summary>
     internal static void BeginFrame()
@@ -111,6 +133,7 @@ public static class Input
         Typed.Clear();
         mousePosition = Vector3.zero;
         acceleration = Vector3.zero;
+        blocked = null;
     }
 
     private static bool InKeys(KeyCode key) => (int)key > 0 && (int)key < KeySlots;

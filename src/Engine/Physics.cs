@@ -5,6 +5,9 @@ namespace Spindrome.Engine;
 internal static class Physics
 {
     private const int MaxSubSteps = 64;
+
+    /// <summary>Units per second a box may reach from rest within one step and still be swept.</summary>
+    private const float SweepSpeedAllowance = 60f;
     private static readonly List<Collider> Colliders = new();
     private static readonly List<(Collider A, Collider B)> Began = new();
     private static HashSet<long> touching = new();
@@ -137,13 +140,14 @@ internal static class Physics
         return false;
     }
 
-    /// <summary>A jump far beyond the box's recent speed is a placement (a recycled object), not a motion to sweep.</summary>
+    /// <summary>A jump far beyond the box's recent speed (plus a start-up allowance) is a placement, such as a
+    /// recycled object moved ahead, not a motion to sweep.</summary>
     private static bool Teleported(Collider collider, in OrientedBox start, in OrientedBox end, float deltaTime)
     {
         var moved = (end.center - start.center).magnitude;
-        var ratio = collider.previousDeltaTime > 0f ? MathF.Max(1f, deltaTime / collider.previousDeltaTime) : 1f;
-        var expected = (collider.previousTravel * ratio * 2f) + (2f * end.radius);
-        return moved > expected;
+        var recentSpeed = collider.previousDeltaTime > 0f ? collider.previousTravel / collider.previousDeltaTime : 0f;
+        var plausible = (((2f * recentSpeed) + SweepSpeedAllowance) * deltaTime) + (2f * end.radius);
+        return moved > plausible;
     }
 
     private static float Smallest(Vector3 v) => MathF.Min(v.x, MathF.Min(v.y, v.z));

@@ -63,6 +63,7 @@ public sealed class HeadlessHost : IBackend
 
     public void Step()
     {
+        ScriptErrors.collecting = true;
         loop.RunFrame();
         var errors = ScriptErrors.Drain();
         if (throwOnScriptError && errors.Length > 0)

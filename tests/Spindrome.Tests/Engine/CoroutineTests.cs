@@ -1,0 +1,182 @@
+using System.Collections;
+using Spindrome.Engine;
+using Spindrome.Engine.Headless;
+
+namespace Spindrome.Tests.Engine;
+
+[Collection("ProcessState")]
+public sealed class CoroutineTests : ProcessStateTest
+{
+    private readonly HeadlessHost host;
+    private readonly List<string> log = new();
+
+    public CoroutineTests() => host = new HeadlessHost(timeStep: 0.1f);
+
+    [Fact]
+    public void FirstStepRunsInsideTheCallAndNullResumesNextFrame()
+    {
+        var runner = Runner();
+        runner.StartCoroutine(Steps(null, null));
+        Assert.Equal(new[] { "0@0" }, log);
+        host.Step(2);
+        Assert.Equal(new[] { "0@0", "1@1", "2@2" }, log);
+    }
+
+    [Fact]
+    public void AWaitShorterThanAFrameResumesOnTheNextFrame()
+    {
+        host.Step();
+        Runner().StartCoroutine(Steps(new WaitForSeconds(0.001f), null));
+        host.Step();
+        Assert.Equal(new[] { "0@1", "1@2" }, log);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void OnlyRealTimeWaitsRunWhileTimeIsStopped(bool realtime, bool expectResumed)
+    {
+        Time.timeScale = 0f;
+        object wait = realtime ? new WaitForSecondsRealtime(0.25f) : new WaitForSeconds(0.25f);
+        Runner().StartCoroutine(Steps(wait, null));
+        host.Step(5);
+        Assert.Equal(expectResumed, log.Count > 1);
+        Assert.Equal(0f, Time.time);
+    }
+
+    [Fact]
+    public void ScaledWaitFollowsTheTimeScale()
+    {
+        Time.timeScale = 0.5f;
+        Runner().StartCoroutine(Steps(new WaitForSeconds(0.2f), null));
+        host.Step(3);
+        Assert.Single(log);
+        host.Step();
+        Assert.Equal(new[] { "0@0", "1@4" }, log);
+    }
+
+    [Theory]
+    [InlineData("deactivate")]
+    [InlineData("destroy")]
+    [InlineData("stopAll")]
+    public void RoutinesEndWithTheirObject(string how)
+    {
+        var runner = Runner();
+        runner.StartCoroutine(Forever());
+        host.Step();
+        switch (how)
+        {
+            case "deactivate":
+                runner.gameObject.SetActive(false);
+                break;
+            case "destroy":
+                GameObject.Destroy(runner.gameObject);
+                break;
+            default:
+                runner.StopAllCoroutines();
+                runner.StopAllCoroutines();
+                break;
+        }
+
+        host.Step(3);
+        var ticksAfter = log.Count;
+        host.Step(3);
+        Assert.Equal(ticksAfter, log.Count);
+        Assert.True(ticksAfter <= 3);
+        if (how == "deactivate")
+        {
+            runner.gameObject.SetActive(true);
+            host.Step(2);
+            Assert.Equal(ticksAfter, log.Count);
+        }
+    }
+
+    [Fact]
+    public void NestedRoutinesRoutineHandlesOperationsAndEndOfFrame()
+    {
+        var runner = Runner();
+        var inner = runner.StartCoroutine(Steps(null, null));
+        runner.StartCoroutine(Outer(inner));
+        host.Step(4);
+        Assert.Equal(new[] { "0@0", "outer@0", "1@1", "2@2", "after-inner@2", "n0@2", "n1@3", "after-nested@3", "end@3" }, log.Take(9));
+    }
+
+    [Fact]
+    public void StartedByNameWithAnArgumentAndUnknownNameIsReported()
+    {
+        var probe = new GameObject("p").AddComponent<Probe>();
+        Probe.log.Clear();
+        probe.StartCoroutine("Ticks", 2);
+        host.Step(2);
+        Assert.Equal(new[] { "p.Tick0@0", "p.Tick1@1" }, Probe.log.Where(e => e.Contains("Tick", StringComparison.Ordinal)));
+
+        probe.StartCoroutine("Missing");
+        var error = Assert.Throws<AggregateException>(() => host.Step());
+        Assert.IsType<MissingMethodException>(error.InnerExceptions.Single());
+    }
+
+    [Fact]
+    public void AsyncScreenLoadCompletesOverALaterFrame()
+    {
+        SceneManager.Register("next", 1, () => new GameObject("built"));
+        var runner = Runner();
+        GameObject.DontDestroyOnLoad(runner.gameObject);
+        var operation = SceneManager.LoadSceneAsync(1);
+        runner.StartCoroutine(WaitFor(operation));
+        host.Step();
+        Assert.False(operation.isDone);
+        Assert.Null(GameObject.Find("built"));
+        host.Step();
+        Assert.True(operation.isDone);
+        Assert.NotNull(GameObject.Find("built"));
+        Assert.Equal(new[] { "loaded@2" }, log);
+    }
+
+    private Runner Runner() => new GameObject("runner").AddComponent<Runner>();
+
+    private IEnumerator Steps(object? first, object? second)
+    {
+        log.Add($"0@{Time.frameCount}");
+        yield return first;
+        log.Add($"1@{Time.frameCount}");
+        yield return second;
+        log.Add($"2@{Time.frameCount}");
+    }
+
+    private IEnumerator Forever()
+    {
+        while (true)
+        {
+            log.Add($"tick@{Time.frameCount}");
+            yield return null;
+        }
+    }
+
+    private IEnumerator Outer(Coroutine inner)
+    {
+        log.Add($"outer@{Time.frameCount}");
+        yield return inner;
+        log.Add($"after-inner@{Time.frameCount}");
+        yield return Nested();
+        log.Add($"after-nested@{Time.frameCount}");
+        yield return new WaitForEndOfFrame();
+        log.Add($"end@{Time.frameCount}");
+    }
+
+    private IEnumerator Nested()
+    {
+        log.Add($"n0@{Time.frameCount}");
+        yield return null;
+        log.Add($"n1@{Time.frameCount}");
+    }
+
+    private IEnumerator WaitFor(AsyncOperation operation)
+    {
+        yield return operation;
+        log.Add($"loaded@{Time.frameCount}");
+    }
+}
+
+public sealed class Runner : Behaviour
+{
+}
