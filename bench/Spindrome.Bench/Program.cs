@@ -1,8 +1,21 @@
 using BenchmarkDotNet.Running;
+using Spindrome.Bench.Window;
 
 namespace Spindrome.Bench;
 
 internal static class Program
 {
-    private static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    private static int Main(string[] args)
+    {
+        switch (args.FirstOrDefault())
+        {
+            case "window":
+                return WindowBench.Run();
+            case "window-bare":
+                return BareWindow.Run();
+            default:
+                BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+                return 0;
+        }
+    }
 }

@@ -1,7 +1,5 @@
 namespace Spindrome.Engine.Raylib;
 
-using System.Numerics;
-
 /// <summary>What the world is seen through, in the game's left-handed coordinates.</summary>
 internal readonly record struct CameraView(
     Vector3 Position,

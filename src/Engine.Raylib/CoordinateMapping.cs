@@ -1,7 +1,6 @@
-namespace Spindrome.Engine.Raylib;
-
-using System.Numerics;
 using Raylib_cs;
+
+namespace Spindrome.Engine.Raylib;
 
 /// <summary>
 /// Maps the game's left-handed coordinates (x right, y up, z away from the viewer) to OpenGL's right-handed
@@ -10,14 +9,14 @@ using Raylib_cs;
 /// </summary>
 internal static class CoordinateMapping
 {
-    public static Vector3 ToGl(Vector3 p) => new(p.X, p.Y, -p.Z);
+    public static Vec3 ToGl(Vector3 p) => new(p.x, p.y, -p.z);
 
-    public static Quaternion ToGl(Quaternion q) => new(-q.X, -q.Y, q.Z, q.W);
+    public static System.Numerics.Quaternion ToGl(Quaternion q) => new(-q.x, -q.y, q.z, q.w);
 
     public static Matrix4x4 Model(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         var scaled = Raymath.MatrixMultiply(
-            Raymath.MatrixScale(scale.X, scale.Y, scale.Z),
+            Raymath.MatrixScale(scale.x, scale.y, scale.z),
             Raymath.QuaternionToMatrix(ToGl(rotation)));
         var p = ToGl(position);
         return Raymath.MatrixMultiply(scaled, Raymath.MatrixTranslate(p.X, p.Y, p.Z));
@@ -26,8 +25,8 @@ internal static class CoordinateMapping
     public static Matrix4x4 View(in CameraView camera)
     {
         var eye = ToGl(camera.Position);
-        var forward = ToGl(Vector3.Transform(Vector3.UnitZ, camera.Rotation));
-        var up = ToGl(Vector3.Transform(Vector3.UnitY, camera.Rotation));
+        var forward = ToGl(camera.Rotation * Vector3.forward);
+        var up = ToGl(camera.Rotation * Vector3.up);
         return Raymath.MatrixLookAt(eye, eye + forward, up);
     }
 

@@ -1,10 +1,11 @@
-namespace Spindrome.Engine.Raylib;
-
 using Raylib_cs;
 
+namespace Spindrome.Engine.Raylib;
+
 /// <summary>
-/// The game's TTF font, regular and bold, rasterised once per pixel size on first use: a font drawn at a size
-/// other than its own looks blocky.
+/// Fonts rasterised once per face and pixel size on first use (a font drawn at a size other than its own looks
+/// blocky): the game's TTF (regular and bold, from the fonts folder) for text without a face of its own, and the
+/// TrueType data of a face that brings some.
 /// </summary>
 internal sealed class FontCache
 {
@@ -16,33 +17,61 @@ internal sealed class FontCache
     private static readonly int[] Codepoints = BuildCodepoints();
     private readonly byte[] _regular;
     private readonly byte[] _bold;
-    private readonly Dictionary<(int Size, bool Bold), Font> _fonts = [];
+    private readonly Dictionary<(byte[] Data, int Size), RlFont> _fonts = [];
+    private readonly HashSet<byte[]> _unreadable = [];
+    private readonly Action<string> _log;
 
-    public FontCache(string folder)
+    public FontCache(string folder, Action<string> log)
     {
         _regular = ReadFontFile(Path.Combine(folder, RegularFile));
         _bold = ReadFontFile(Path.Combine(folder, BoldFile));
+        _log = log;
     }
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "fonts");
 
-    public Font Get(int pixelSize, bool bold)
+    /// <summary>Rasterises both weights of the game's font once, so that a damaged file stops start-up.</summary>
+    public void Check()
     {
-        var size = Math.Clamp(pixelSize, MinSize, MaxSize);
-        if (_fonts.TryGetValue((size, bold), out var font))
+        foreach (var (data, file) in new[] { (_regular, RegularFile), (_bold, BoldFile) })
+        {
+            if (Load(data, 20) is null)
+            {
+                throw new StartupException($"font could not be read: {file}");
+            }
+        }
+    }
+
+    public RlFont Get(Font? face, int pixelSize, bool bold)
+    {
+        var data = face?.data is { Length: > 0 } own && !_unreadable.Contains(own) ? own : bold ? _bold : _regular;
+        if (Load(data, pixelSize) is { } font)
         {
             return font;
         }
 
-        font = RL.LoadFontFromMemory(".ttf", bold ? _bold : _regular, size, Codepoints, Codepoints.Length);
-        // A file raylib cannot read gives back its built-in font, which still counts as valid: the glyph count tells.
+        _unreadable.Add(data);
+        _log($"The font \"{face?.name}\" could not be read; its text uses the game's font.");
+        return Get(null, pixelSize, bold);
+    }
+
+    private RlFont? Load(byte[] data, int pixelSize)
+    {
+        var size = Math.Clamp(pixelSize, MinSize, MaxSize);
+        if (_fonts.TryGetValue((data, size), out var font))
+        {
+            return font;
+        }
+
+        font = RL.LoadFontFromMemory(".ttf", data, size, Codepoints, Codepoints.Length);
+        // Data raylib cannot read gives back its built-in font, which still counts as valid: the glyph count tells.
         if (font.GlyphCount != Codepoints.Length)
         {
-            throw new StartupException($"font could not be read: {(bold ? BoldFile : RegularFile)}");
+            return null;
         }
 
         RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        _fonts[(size, bold)] = font;
+        _fonts[(data, size)] = font;
         return font;
     }
 

@@ -1,20 +1,16 @@
-namespace Spindrome.Engine.Raylib;
-
-using System.Numerics;
 using Raylib_cs;
+
+namespace Spindrome.Engine.Raylib;
 
 /// <summary>A mesh uploaded to the GPU, in OpenGL's right-handed coordinates.</summary>
 internal sealed class GpuMesh
 {
-    private GpuMesh(Mesh mesh)
+    private GpuMesh(RlMesh mesh)
     {
         Mesh = mesh;
     }
 
-    public Mesh Mesh { get; }
-
-    /// <summary>The unit cube centred on the origin; symmetric, so it needs no mapping from the game's coordinates.</summary>
-    public static GpuMesh UnitCube() => new(RL.GenMeshCube(1f, 1f, 1f));
+    public RlMesh Mesh { get; }
 
     /// <summary>
     /// Uploads a mesh given in the game's left-handed coordinates: z is mirrored and the triangles are
@@ -25,24 +21,30 @@ internal sealed class GpuMesh
     public static GpuMesh FromLeftHanded(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> triangles)
     {
         var triangleCount = triangles.Length / 3;
-        var mesh = new Mesh(triangleCount * 3, triangleCount);
+        var mesh = new RlMesh(triangleCount * 3, triangleCount);
         mesh.AllocVertices();
         mesh.AllocNormals();
         mesh.AllocTexCoords();
-        var vertices = mesh.VerticesAs<Vector3>();
-        var normals = mesh.NormalsAs<Vector3>();
-        var uvs = mesh.TexCoordsAs<Vector2>();
+        var vertices = mesh.VerticesAs<Vec3>();
+        var normals = mesh.NormalsAs<Vec3>();
+        var uvs = mesh.TexCoordsAs<Vec2>();
+        Span<Vec3> corners = stackalloc Vec3[3];
         for (var t = 0; t < triangleCount; t++)
         {
-            var a = Mirror(positions[triangles[3 * t]]);
-            var b = Mirror(positions[triangles[3 * t + 2]]);
-            var c = Mirror(positions[triangles[3 * t + 1]]);
-            var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+            corners[0] = CoordinateMapping.ToGl(positions[triangles[3 * t]]);
+            corners[1] = CoordinateMapping.ToGl(positions[triangles[3 * t + 2]]);
+            corners[2] = CoordinateMapping.ToGl(positions[triangles[3 * t + 1]]);
+            var normal = Vec3.Normalize(Vec3.Cross(corners[1] - corners[0], corners[2] - corners[0]));
             var (u, v) = FaceAxes(normal);
-            var min = Vector2.Min(Project(a, u, v), Vector2.Min(Project(b, u, v), Project(c, u, v)));
-            var max = Vector2.Max(Project(a, u, v), Vector2.Max(Project(b, u, v), Project(c, u, v)));
-            var extent = Vector2.Max(max - min, new Vector2(1e-6f));
-            Span<Vector3> corners = [a, b, c];
+            var min = new Vec2(float.MaxValue);
+            var max = new Vec2(float.MinValue);
+            foreach (var corner in corners)
+            {
+                min = Vec2.Min(min, Project(corner, u, v));
+                max = Vec2.Max(max, Project(corner, u, v));
+            }
+
+            var extent = Vec2.Max(max - min, new Vec2(1e-6f));
             for (var k = 0; k < 3; k++)
             {
                 var i = 3 * t + k;
@@ -56,18 +58,18 @@ internal sealed class GpuMesh
         return new GpuMesh(mesh);
     }
 
-    private static Vector3 Mirror(Vector3 p) => new(p.X, p.Y, -p.Z);
+    public void Unload() => RL.UnloadMesh(Mesh);
 
-    private static Vector2 Project(Vector3 p, Vector3 u, Vector3 v) => new(Vector3.Dot(p, u), Vector3.Dot(p, v));
+    private static Vec2 Project(Vec3 p, Vec3 u, Vec3 v) => new(Vec3.Dot(p, u), Vec3.Dot(p, v));
 
-    private static (Vector3 U, Vector3 V) FaceAxes(Vector3 n)
+    private static (Vec3 U, Vec3 V) FaceAxes(Vec3 n)
     {
-        var a = Vector3.Abs(n);
+        var a = Vec3.Abs(n);
         if (a.X >= a.Y && a.X >= a.Z)
         {
-            return (Vector3.UnitY, Vector3.UnitZ);
+            return (Vec3.UnitY, Vec3.UnitZ);
         }
 
-        return a.Y >= a.Z ? (Vector3.UnitX, Vector3.UnitZ) : (Vector3.UnitX, Vector3.UnitY);
+        return a.Y >= a.Z ? (Vec3.UnitX, Vec3.UnitZ) : (Vec3.UnitX, Vec3.UnitY);
     }
 }

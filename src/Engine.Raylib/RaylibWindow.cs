@@ -1,6 +1,6 @@
-namespace Spindrome.Engine.Raylib;
-
 using Raylib_cs;
+
+namespace Spindrome.Engine.Raylib;
 
 /// <summary>Opens and closes the one desktop window.</summary>
 internal static class RaylibWindow

@@ -1,6 +1,6 @@
-namespace Spindrome.Engine.Raylib;
-
 using Raylib_cs;
+
+namespace Spindrome.Engine.Raylib;
 
 /// <summary>Saves the frame drawn so far as PNG; call it before the frame is shown.</summary>
 internal static class ScreenCapture

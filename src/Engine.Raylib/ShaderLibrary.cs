@@ -1,6 +1,6 @@
-namespace Spindrome.Engine.Raylib;
-
 using Raylib_cs;
+
+namespace Spindrome.Engine.Raylib;
 
 /// <summary>Loads the game's world shaders ("Custom/NAME" from shaders/NAME.fs with the shared world.vs) and finds them by name.</summary>
 internal sealed class ShaderLibrary

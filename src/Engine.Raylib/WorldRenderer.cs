@@ -1,7 +1,7 @@
-namespace Spindrome.Engine.Raylib;
 
-using System.Numerics;
 using Raylib_cs;
+
+namespace Spindrome.Engine.Raylib;
 
 /// <summary>
 /// Draws meshes in the 3D world. Every object is its own DrawMesh call with its material's values set just
@@ -10,9 +10,9 @@ using Raylib_cs;
 internal sealed class WorldRenderer
 {
     /// <summary>Fog starts a little ahead and is black by the far end of the tunnel (23 rings 10 units apart).</summary>
-    public static readonly Vector2 FogRange = new(20f, 225f);
+    public static readonly Vec2 FogRange = new(20f, 225f);
 
-    private static readonly Camera3D Placeholder = new(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective);
+    private static readonly Camera3D Placeholder = new(Vec3.Zero, -Vec3.UnitZ, Vec3.UnitY, 60f, CameraProjection.Perspective);
 
     public void Begin(in CameraView camera, int width, int height, IEnumerable<WorldShader> shaders)
     {
@@ -26,7 +26,7 @@ internal sealed class WorldRenderer
         }
     }
 
-    public void Draw(GpuMesh mesh, WorldShader shader, Vector4 color, float power, float whiteIndex, Matrix4x4 model)
+    public void Draw(GpuMesh mesh, WorldShader shader, Vec4 color, float power, float whiteIndex, Matrix4x4 model)
     {
         RL.SetShaderValue(shader.Shader, shader.ColorLocation, color, ShaderUniformDataType.Vec4);
         RL.SetShaderValue(shader.Shader, shader.PowerLocation, power, ShaderUniformDataType.Float);

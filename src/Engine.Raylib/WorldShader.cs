@@ -1,11 +1,11 @@
-namespace Spindrome.Engine.Raylib;
-
 using Raylib_cs;
+
+namespace Spindrome.Engine.Raylib;
 
 /// <summary>A compiled world shader with the locations of the material properties it reads.</summary>
 internal sealed class WorldShader
 {
-    public WorldShader(string name, Shader shader)
+    public WorldShader(string name, RlShader shader)
     {
         Name = name;
         Shader = shader;
@@ -13,15 +13,16 @@ internal sealed class WorldShader
         PowerLocation = RL.GetShaderLocation(shader, "_Power");
         WhiteIndexLocation = RL.GetShaderLocation(shader, "_WhiteIndex");
         FogRangeLocation = RL.GetShaderLocation(shader, "fogRange");
-        Material = RL.LoadMaterialDefault();
-        Material.Shader = shader;
+        var material = RL.LoadMaterialDefault();
+        material.Shader = shader;
+        Material = material;
     }
 
     public string Name { get; }
 
-    public Shader Shader { get; }
+    public RlShader Shader { get; }
 
-    public Material Material;
+    public RlMaterial Material { get; }
 
     public int ColorLocation { get; }
 

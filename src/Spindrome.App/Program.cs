@@ -1,3 +1,4 @@
+using Spindrome.Engine;
 using Spindrome.Engine.Raylib;
 
 namespace Spindrome.App;
@@ -19,7 +20,11 @@ internal static class Program
 
         try
         {
-            return TestScreen.Run(options);
+            using var host = RaylibHost.Open(options.Width, options.Height, options.Vsync);
+            TestScreen.Register();
+            SceneManager.LoadScene(TestScreen.Name);
+            host.Run(options.Frames, options.Screenshot);
+            return 0;
         }
         catch (StartupException e)
         {

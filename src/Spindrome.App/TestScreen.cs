@@ -1,69 +1,81 @@
-using System.Numerics;
-using Raylib_cs;
-using Spindrome.Engine.Raylib;
-using RL = Raylib_cs.Raylib;
+using Spindrome.Engine;
 
 namespace Spindrome.App;
 
-/// <summary>Shows every piece of the window until the game's screens exist: a straight tunnel flown through, text and buttons.</summary>
-internal sealed class TestScreen
+/// <summary>
+/// The screen shown until the game's own exist, proving every piece of the window: a straight tunnel of 23 rings
+/// of eight cubes flown through at 5 units per second, a screen-space text and two GUI buttons with rich text.
+/// </summary>
+internal static class TestScreen
 {
-    private static readonly (float X, float Y)[] WallPlaces =
+    public const string Name = "TestScreen";
+    public const int RingCount = 23;
+    public const float RingSpacing = 10f;
+    public const float Speed = 5f;
+
+    /// <summary>The tunnel's face colour.</summary>
+    public static readonly Color TunnelColor = new(1f, 0.35f, 0.1f);
+
+    /// <summary>Wall-cube places of a ring (x, y); each cube is 10 units on a side around a free 20 by 20 square.</summary>
+    public static readonly (float X, float Y)[] WallPlaces =
         [(-5, 15), (5, 15), (15, 5), (15, -5), (5, -15), (-5, -15), (-15, -5), (-15, 5)];
 
-    private const int Rings = 23;
-    private const float Spacing = 10f;
-    private const float Speed = 5f;
+    public static void Register() => SceneManager.Register(Name, 0, Build);
 
-    /// <summary>The tunnel's face colour (normalised so its largest channel is 1).</summary>
-    public static readonly Vector4 TunnelColor = new(1f, 0.35f, 0.1f, 1f);
-
-    public static int Run(CommandLine options)
+    private static void Build()
     {
-        RaylibWindow.Open(options.Width, options.Height, options.Vsync);
-        try
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        var lens = camera.AddComponent<Camera>();
+        lens.backgroundColor = Color.black;
+        lens.nearClipPlane = 0.3f;
+        lens.farClipPlane = 300f;
+        camera.AddComponent<Flight>();
+
+        var material = new Material(Shader.Find("Custom/s_cube"));
+        material.SetColor("_Color", TunnelColor);
+        material.SetFloat("_Power", 1f);
+        material.SetFloat("_WhiteIndex", 0f);
+        for (var i = 0; i < RingCount; i++)
         {
-            var shaders = ShaderLibrary.Load(ShaderLibrary.DefaultFolder);
-            var fonts = new FontCache(FontCache.DefaultFolder);
-            var cube = GpuMesh.UnitCube();
-            var renderer = new WorldRenderer();
-            var shader = shaders.Find("Custom/s_cube")!;
-            var z = 0f;
-            for (var frame = 1; options.Frames is null ? !RL.WindowShouldClose() : frame <= options.Frames; frame++)
+            var ring = new GameObject("Ring");
+            ring.transform.position = new Vector3(0f, 0f, RingSpacing * i);
+            ring.AddComponent<Recycle>();
+            foreach (var (x, y) in WallPlaces)
             {
-                z += Speed * Math.Min(RL.GetFrameTime(), 1f / 3f);
-                var w = RL.GetScreenWidth();
-                var h = RL.GetScreenHeight();
-                RL.BeginDrawing();
-                RL.ClearBackground(Color.Black);
-                renderer.Begin(new CameraView(new Vector3(0, 0, z), Quaternion.Identity, 60f, 0.3f, 300f), w, h, shaders.All);
-                var first = (int)MathF.Floor((z - 5f) / Spacing) + 1;
-                for (var i = first; i < first + Rings; i++)
-                {
-                    foreach (var (x, y) in WallPlaces)
-                    {
-                        var model = CoordinateMapping.Model(new Vector3(x, y, i * Spacing), Quaternion.Identity, new Vector3(10f));
-                        renderer.Draw(cube, shader, TunnelColor, 1f, 0f, model);
-                    }
-                }
-
-                renderer.End();
-                var font = fonts.Get(40, true);
-                var size = RL.MeasureTextEx(font, "SPINDROME", 40, 0);
-                RL.DrawTextEx(font, "SPINDROME", new Vector2(MathF.Round((w - size.X) / 2), 20), 40, 0, Color.White);
-                if (frame == options.Frames && options.Screenshot is not null)
-                {
-                    ScreenCapture.SavePng(options.Screenshot);
-                }
-
-                RL.EndDrawing();
+                var cube = new GameObject("cube");
+                cube.transform.SetParent(ring.transform, false);
+                cube.transform.localPosition = new Vector3(x, y, 0f);
+                cube.transform.localScale = new Vector3(10f, 10f, 10f);
+                var renderer = cube.AddComponent<MeshRenderer>();
+                renderer.mesh = Mesh.Cube;
+                renderer.material = material;
             }
         }
-        finally
-        {
-            RaylibWindow.Close();
-        }
 
-        return 0;
+        var title = new GameObject("Title");
+        title.transform.position = new Vector3(0.5f, 0.96f, 0f);
+        var text = title.AddComponent<ScreenText>();
+        text.text = "Spindrome test screen";
+        text.fontSize = 40;
+        text.fontStyle = FontStyle.Bold;
+        text.anchor = TextAnchor.UpperCenter;
+    }
+
+    /// <summary>Flies the camera forward.</summary>
+    private sealed class Flight : Behaviour
+    {
+        public override void Update() => transform.position += new Vector3(0f, 0f, Speed * Time.deltaTime);
+    }
+
+    /// <summary>Moves a ring that fell more than 5 units behind the camera to the front of the tunnel.</summary>
+    private sealed class Recycle : Behaviour
+    {
+        public override void Update()
+        {
+            if (Camera.main is { } camera && transform.position.z < camera.transform.position.z - 5f)
+            {
+                transform.position += new Vector3(0f, 0f, RingSpacing * RingCount);
+            }
+        }
     }
 }

@@ -61,8 +61,8 @@ public class WindowSmokeTests
 
                 // Same hue as the tunnel's colour: shading, edges and fog only scale it.
                 var max = Math.Max(c.R, Math.Max(c.G, c.B));
-                if (max > 60 && Math.Abs(c.R / (float)max - tunnel.X) < 0.2f
-                    && Math.Abs(c.G / (float)max - tunnel.Y) < 0.2f && Math.Abs(c.B / (float)max - tunnel.Z) < 0.2f)
+                if (max > 60 && Math.Abs(c.R / (float)max - tunnel.r) < 0.2f
+                    && Math.Abs(c.G / (float)max - tunnel.g) < 0.2f && Math.Abs(c.B / (float)max - tunnel.b) < 0.2f)
                 {
                     matching += 4;
                 }

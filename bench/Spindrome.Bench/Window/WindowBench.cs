@@ -1,0 +1,33 @@
+using Spindrome.App;
+using Spindrome.Engine;
+using Spindrome.Engine.Raylib;
+
+namespace Spindrome.Bench.Window;
+
+/// <summary>
+/// The window's figures (run under a display, e.g. xvfb-run): frame cost of our host drawing the test tunnel
+/// against the bare raylib loop, vsync off, alternating in one window; then start-up to the first frame of
+/// the app against a bare raylib window.
+/// </summary>
+internal static class WindowBench
+{
+    private const int Rounds = 10;
+    private const int FramesPerBlock = 200;
+    private const int StartupRounds = 7;
+
+    public static int Run()
+    {
+        using (var host = RaylibHost.Open(vsync: false))
+        {
+            TestScreen.Register();
+            SceneManager.LoadScene(TestScreen.Name);
+            var bare = new BareTunnel(Path.Combine(AppContext.BaseDirectory, "shaders"));
+            var (ours, plain) = FrameBench.Run(_ => host.Loop.RunFrame(), bare.Frame, Rounds, FramesPerBlock);
+            Console.WriteLine($"frame: ours {ours:F3} ms, bare raylib {plain:F3} ms, ratio {ours / plain:F3} (goal <= 1.10)");
+        }
+
+        var (oursStart, bareStart) = StartupBench.Run(AppContext.BaseDirectory, StartupRounds);
+        Console.WriteLine($"start-up to first frame: ours {StartupBench.Format(oursStart)} ms, bare raylib window {StartupBench.Format(bareStart)} ms, ratio {oursStart / bareStart:F2} (goal <= 1.3)");
+        return 0;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Spindrome.Engine.Raylib;
+
+/// <summary>The desktop platform of the frame loop: raylib's clock, input, drawing, sound, capture and the desktop's address opener.</summary>
+internal sealed class RaylibBackend : IBackend
+{
+    private readonly RaylibInput _input;
+    private readonly RaylibAudio _audio;
+    private readonly SceneRenderer _scene;
+    private readonly ScreenElementPainter _elements;
+    private string? _captureAtEnd;
+
+    public RaylibBackend(RaylibInput input, RaylibAudio audio, SceneRenderer scene, ScreenElementPainter elements)
+    {
+        _input = input;
+        _audio = audio;
+        _scene = scene;
+        _elements = elements;
+    }
+
+    public double RealTime => RL.GetTime();
+
+    public IAudioOutput Audio => _audio;
+
+    public void PollInput()
+    {
+        _input.Poll(RL.GetFrameTime());
+        _audio.Update();
+    }
+
+    public void DrawScene()
+    {
+        RL.BeginDrawing();
+        var camera = Camera.main;
+        RL.ClearBackground(camera is null ? RlColor.Black : Colors.ToRaylib(camera.backgroundColor with { a = 1f }));
+        if (camera is not null)
+        {
+            _scene.Draw(camera, RL.GetScreenWidth(), RL.GetScreenHeight());
+        }
+
+        _elements.Draw();
+    }
+
+    public void DrawGui()
+    {
+    }
+
+    public void DrawOverlays()
+    {
+    }
+
+    public void EndFrame()
+    {
+        if (_captureAtEnd is { } path)
+        {
+            _captureAtEnd = null;
+            ScreenCapture.SavePng(path);
+        }
+
+        RL.EndDrawing();
+    }
+
+    public void CaptureScreenshot(string path) => ScreenCapture.SavePng(path);
+
+    /// <summary>Saves this frame as it is shown, after everything else was drawn into it.</summary>
+    public void CaptureAtEndOfFrame(string path) => _captureAtEnd = path;
+
+    public void OpenUrl(string url)
+    {
+        try
+        {
+            using var opener = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("xdg-open") { ArgumentList = { url } });
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Console.Error.WriteLine("Nothing on this system could open the address.");
+        }
+    }
+}

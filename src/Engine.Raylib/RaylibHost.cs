@@ -1,0 +1,74 @@
+namespace Spindrome.Engine.Raylib;
+
+/// <summary>
+/// The desktop host: opens the window (resizable, vsync unless asked otherwise), loads the shaders, fonts and
+/// sound device, and runs the engine's frame loop until the window closes, the game quits or a frame count is reached.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    private readonly SoundDevice _sound;
+    private readonly RaylibBackend _backend;
+
+    private RaylibHost(SoundDevice sound, RaylibBackend backend)
+    {
+        _sound = sound;
+        _backend = backend;
+        Loop = new GameLoop(backend);
+    }
+
+    public GameLoop Loop { get; }
+
+    /// <summary>Opens everything or ends with a <see cref="StartupException"/> naming what is missing.</summary>
+    public static RaylibHost Open(int width = RaylibWindow.DefaultWidth, int height = RaylibWindow.DefaultHeight, bool vsync = true)
+    {
+        var fonts = new FontCache(FontCache.DefaultFolder, Log);
+        RaylibWindow.Open(width, height, vsync);
+        try
+        {
+            var shaders = ShaderLibrary.Load(ShaderLibrary.DefaultFolder);
+            fonts.Check();
+            var sound = SoundDevice.Open(Log);
+            var text = new TextPainter(fonts);
+            var textures = new TextureCache();
+            var backend = new RaylibBackend(
+                new RaylibInput(DisplayMetrics.Dpi()),
+                new RaylibAudio(sound),
+                new SceneRenderer(shaders, new MeshCache(), new WorldRenderer()),
+                new ScreenElementPainter(text, textures));
+            return new RaylibHost(sound, backend);
+        }
+        catch
+        {
+            RaylibWindow.Close();
+            throw;
+        }
+    }
+
+    /// <summary>Runs frames until the window is closed or the game quits; with a frame count, that many at most,
+    /// saving the last one as PNG when a path is given.</summary>
+    public void Run(int? frames = null, string? screenshot = null)
+    {
+        for (var frame = 1; frames is null || frame <= frames; frame++)
+        {
+            if (RL.WindowShouldClose() || GameLoop.quitRequested)
+            {
+                return;
+            }
+
+            if (frame == frames && screenshot is not null)
+            {
+                _backend.CaptureAtEndOfFrame(screenshot);
+            }
+
+            Loop.RunFrame();
+        }
+    }
+
+    public void Dispose()
+    {
+        _sound.Close();
+        RaylibWindow.Close();
+    }
+
+    private static void Log(string message) => Console.Error.WriteLine(message);
+}

@@ -1,0 +1,155 @@
+
+using Raylib_cs;
+
+namespace Spindrome.Engine.Raylib;
+
+/// <summary>
+/// Lays styled runs out in lines (breaking at new lines, and at spaces when wrapping), aligns the block in
+/// its box and draws each piece with the font rasterised at its own size, on whole pixels so it stays sharp.
+/// </summary>
+internal sealed class TextPainter(FontCache fonts)
+{
+    /// <summary>The size of text whose look leaves the size at 0.</summary>
+    public const int DefaultFontSize = 16;
+
+    // DejaVu Sans: ascender 1901 and descender 483 font units; raylib scales the pair to the pixel size.
+    private const float AscentRatio = 1901f / (1901f + 483f);
+    private const float LineGap = 1.15f;
+
+    private readonly List<Line> _lines = [];
+
+    public void Draw(IReadOnlyList<StyledRun> runs, in TextBox box)
+    {
+        Layout(runs, box);
+        var blockHeight = 0f;
+        foreach (var line in _lines)
+        {
+            blockHeight += line.Height;
+        }
+
+        var y = box.Y + Offset(box.Height - blockHeight, box.Vertical);
+        foreach (var line in _lines)
+        {
+            var x = box.X + Offset(box.Width - line.Width, box.Horizontal);
+            var baseline = y + line.Ascent;
+            foreach (var piece in line.Pieces)
+            {
+                var font = fonts.Get(piece.Run.Face, piece.Run.Size, piece.Run.Bold);
+                var top = baseline - piece.Run.Size * AscentRatio;
+                RL.DrawTextEx(font, piece.Run.Text, new Vec2(MathF.Round(x + piece.X), MathF.Round(top)), piece.Run.Size, 0f, piece.Run.Color);
+            }
+
+            y += line.Height;
+        }
+    }
+
+    public Vec2 Measure(IReadOnlyList<StyledRun> runs, float wrapWidth)
+    {
+        Layout(runs, new TextBox(0, 0, wrapWidth, 0, 0, 0, wrapWidth > 0));
+        var size = Vec2.Zero;
+        foreach (var line in _lines)
+        {
+            size = new Vec2(Math.Max(size.X, line.Width), size.Y + line.Height);
+        }
+
+        return size;
+    }
+
+    private static float Offset(float free, int alignment) => alignment switch
+    {
+        1 => MathF.Round(free / 2f),
+        2 => free,
+        _ => 0f,
+    };
+
+    private void Layout(IReadOnlyList<StyledRun> runs, in TextBox box)
+    {
+        _lines.Clear();
+        var line = new Line();
+        foreach (var run in runs)
+        {
+            var parts = run.Text.Split('\n');
+            for (var p = 0; p < parts.Length; p++)
+            {
+                if (p > 0)
+                {
+                    _lines.Add(line.Close(run.Size));
+                    line = new Line();
+                }
+
+                line = AddWords(line, run with { Text = parts[p] }, box);
+            }
+        }
+
+        _lines.Add(line.Close(runs.Count > 0 ? runs[^1].Size : 0));
+    }
+
+    private Line AddWords(Line line, StyledRun run, in TextBox box)
+    {
+        if (!box.WordWrap || box.Width <= 0)
+        {
+            line.Add(run, Width(run), 0f);
+            return line;
+        }
+
+        var start = 0;
+        while (start < run.Text.Length)
+        {
+            var space = run.Text.IndexOf(' ', start);
+            var end = space < 0 ? run.Text.Length : space + 1;
+            var word = run with { Text = run.Text[start..end] };
+            var width = Width(word);
+            var visible = space < 0 ? width : Width(word with { Text = word.Text.TrimEnd() });
+            if (line.Width + visible > box.Width && line.Pieces.Count > 0)
+            {
+                _lines.Add(line.Close(run.Size));
+                line = new Line();
+            }
+
+            line.Add(word, width, width - visible);
+            start = end;
+        }
+
+        return line;
+    }
+
+    private float Width(in StyledRun run) =>
+        run.Text.Length == 0 ? 0f : RL.MeasureTextEx(fonts.Get(run.Face, run.Size, run.Bold), run.Text, run.Size, 0f).X;
+
+    private readonly record struct Piece(StyledRun Run, float X);
+
+    private sealed class Line
+    {
+        public List<Piece> Pieces { get; } = [];
+
+        public float Width { get; private set; }
+
+        public float Height { get; private set; }
+
+        public float Ascent { get; private set; }
+
+        private int _largest;
+        private float _trailingSpace;
+
+        public void Add(in StyledRun run, float width, float trailingSpace)
+        {
+            Pieces.Add(new Piece(run, Width));
+            Width += width;
+            _trailingSpace = trailingSpace;
+            _largest = Math.Max(_largest, run.Size);
+        }
+
+        /// <summary>
+        /// Fixes the line's size: the space a wrapped line ends with does not count when it is aligned, and an
+        /// empty line keeps the height of the text around it.
+        /// </summary>
+        public Line Close(int fallbackSize)
+        {
+            Width -= _trailingSpace;
+            var size = _largest > 0 ? _largest : fallbackSize;
+            Ascent = size * AscentRatio;
+            Height = size * LineGap;
+            return this;
+        }
+    }
+}

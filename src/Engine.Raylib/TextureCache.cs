@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+using Raylib_cs;
+
+namespace Spindrome.Engine.Raylib;
+
+/// <summary>The engine's pictures on the GPU, uploaded on first use and again whenever a picture's version changes.</summary>
+internal sealed class TextureCache
+{
+    private readonly ConditionalWeakTable<Texture2D, Uploaded> _uploaded = new();
+
+    public void DrawStretched(Texture2D picture, Rectangle target, RlColor tint)
+    {
+        var texture = Get(picture);
+        RL.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), target, Vec2.Zero, 0f, tint);
+    }
+
+    private RlTexture Get(Texture2D picture)
+    {
+        if (_uploaded.TryGetValue(picture, out var known) && known.Version == picture.version
+            && known.Texture.Width == picture.width && known.Texture.Height == picture.height)
+        {
+            return known.Texture;
+        }
+
+        if (known is not null)
+        {
+            RL.UnloadTexture(known.Texture);
+            _uploaded.Remove(picture);
+        }
+
+        var texture = Upload(picture);
+        _uploaded.Add(picture, new Uploaded(texture, picture.version));
+        return texture;
+    }
+
+    private static unsafe RlTexture Upload(Texture2D picture)
+    {
+        // The engine keeps rows from the bottom up; raylib's images run from the top down.
+        var pixels = picture.pixelData;
+        var image = RL.GenImageColor(picture.width, picture.height, RlColor.Blank);
+        var target = new Span<Color32>(image.Data, picture.width * picture.height);
+        for (var row = 0; row < picture.height; row++)
+        {
+            pixels.Slice(row * picture.width, picture.width).CopyTo(target.Slice((picture.height - 1 - row) * picture.width, picture.width));
+        }
+
+        var texture = RL.LoadTextureFromImage(image);
+        RL.UnloadImage(image);
+        RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+
+    private sealed record Uploaded(RlTexture Texture, int Version);
+}
