@@ -4,8 +4,23 @@ namespace Spindrome.Engine;
 public static class PlayerPrefs
 {
     private static PreferencesStore? store;
+    private static bool savesAtExit;
 
-    private static PreferencesStore Store => store ??= new PreferencesStore(StoragePaths.PreferencesFolder);
+    private static PreferencesStore Store
+    {
+        get
+        {
+            if (!savesAtExit)
+            {
+                // A safety net for hosts that end without their quit hook (Application.HostQuitting); subscribed
+                // once per process, so a process-state reset leaves it in place.
+                savesAtExit = true;
+                AppDomain.CurrentDomain.ProcessExit += (_, _) => store?.Save();
+            }
+
+            return store ??= new PreferencesStore(StoragePaths.PreferencesFolder);
+        }
+    }
 
     public static int GetInt(string key, int defaultValue = 0) =>
         TryGet(key, PreferenceKind.Int, out var value) ? value.Int : defaultValue;
