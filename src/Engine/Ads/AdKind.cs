@@ -1,0 +1,8 @@
+namespace Spindrome.Engine.Ads;
+
+public enum AdKind
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

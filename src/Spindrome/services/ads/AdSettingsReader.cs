@@ -1,0 +1,75 @@
+using System.Text.Json;
+using Spindrome.Engine;
+
+namespace NorvikMobileAds;
+
+/// <summary>Reads the ad configuration resource and the external mediation-order file (JSON, field names as keys, enumerations as numbers).</summary>
+internal static class AdSettingsReader
+{
+    public const string ResourceName = "AdSettingsData";
+
+    private static readonly JsonSerializerOptions options = new() { IncludeFields = true };
+
+    /// <summary>The configuration, or none when the resource is missing or not readable (logged).</summary>
+    public static AdSettings? Load()
+    {
+        var text = Resources.LoadText(ResourceName);
+        if (text == null)
+        {
+            return null;
+        }
+
+        var settings = Parse<AdSettings>(text, ResourceName);
+        if (settings == null)
+        {
+            return null;
+        }
+
+        settings.mediationSettings = WithoutGaps(settings.mediationSettings);
+        settings.advertiserSettings = WithoutGaps(settings.advertiserSettings);
+        foreach (var a in settings.advertiserSettings)
+        {
+            a.platformSettings = WithoutGaps(a.platformSettings);
+        }
+
+        settings.externalFileUrl ??= string.Empty;
+        return settings;
+    }
+
+    /// <summary>The order file, or none when it is not a valid order (logged; the lists stay as they were).</summary>
+    public static AdOrder? ParseOrder(string text)
+    {
+        var order = Parse<AdOrder>(text, "The ad order file");
+        if (order != null)
+        {
+            order.advertisers = WithoutGaps(order.advertisers);
+        }
+
+        return order;
+    }
+
+    private static T? Parse<T>(string text, string what)
+        where T : class
+    {
+        try
+        {
+            var value = JsonSerializer.Deserialize<T>(text, options);
+            if (value == null)
+            {
+                Debug.LogWarning(what + " is empty");
+            }
+
+            return value;
+        }
+        catch (JsonException e)
+        {
+            Debug.LogWarning(what + " is not valid: " + e.Message);
+            return null;
+        }
+    }
+
+    // A null entry or list in the file counts as absent.
+    private static List<T> WithoutGaps<T>(List<T>? list)
+        where T : class =>
+        list?.Where(e => e is not null).ToList() ?? [];
+}

@@ -1,0 +1,460 @@
+using System.Globalization;
+using Spindrome.Engine;
+using Random = Spindrome.Engine.Random;
+
+namespace NorvikMobileAds;
+
+/// <summary>
+/// The ad-mediation manager: one adapter per enabled network, per ad type the ordered list of networks serving
+/// it, the frequency rules, and the choice of a network by order or by weight.
+/// </summary>
+public sealed class Advertisements : Behaviour
+{
+    public const string userConsent = "UserConsent";
+    public const string ccpaConsent = "CcpaConsent";
+    public const string removeAds = "RemoveAds";
+
+    private const string NotConfigured = "Norvik Ads Plugin is not properly configured. Go to Window->Norvik->Ads to set up the plugin. See the documentation";
+    private const float MinSecondsBetweenInterstitials = 50f;
+
+    public static int s_showAdBar = 15;
+    public static int s_showInterstitial = 75;
+    public static int s_showVideo = 10;
+    public static bool s_bRequireFinsihed;
+    public static bool bRefreshBanner;
+
+    private static Advertisements? instance;
+    private static bool initialized;
+    private static bool requireConfig;
+    internal static GameObject? go;
+
+    public List<Advertiser> allAdvertisers = [];
+    public List<Advertiser> bannerAdvertisers = [];
+    public List<Advertiser> interstitialAdvertisers = [];
+    public List<Advertiser> rewardedAdvertisers = [];
+    public SupportedMediation bannerMediation;
+    public SupportedMediation interstitialMediation;
+    public SupportedMediation rewardedMediation;
+    public bool isBannerOnScreen;
+    public bool hideBanners;
+    public bool debug;
+    public AdSettings? adSettings;
+
+    /// <summary>The manager, created with its holder object "MobieAdsScripts" on first use.</summary>
+    public static Advertisements Instance
+    {
+        get
+        {
+            if (instance == null)
+            {
+                go = new GameObject("MobieAdsScripts");
+                GameObject.DontDestroyOnLoad(go);
+                instance = go.AddComponent<Advertisements>();
+            }
+
+            return instance;
+        }
+    }
+
+    public void Initialize()
+    {
+        if (initialized)
+        {
+            return;
+        }
+
+        initialized = true;
+        StartCoroutine(InitializeRoutine());
+    }
+
+    private IEnumerator<object?> InitializeRoutine()
+    {
+        SetUserConsent(true);
+        ContinueInitialization();
+        yield return null;
+    }
+
+    private void ContinueInitialization()
+    {
+        adSettings = AdSettingsReader.Load();
+        if (adSettings == null)
+        {
+            Debug.LogError(NotConfigured);
+            return;
+        }
+
+        bannerMediation = adSettings.bannerMediation;
+        interstitialMediation = adSettings.interstitialMediation;
+        rewardedMediation = adSettings.rewardedMediation;
+        debug = adSettings.debugMode;
+        initialized = true;
+
+        foreach (var network in Enum.GetValues<SupportedAdvertisers>())
+        {
+            var settings = adSettings.advertiserSettings.Find(a => a.advertiser == network);
+            if (settings is { useSDK: true })
+            {
+                var adapter = AdapterFactory.Add(gameObject, network);
+                allAdvertisers.Add(new Advertiser(adapter, network, adSettings.GetAdvertiserSettings(network), adSettings.GetPlaftormSettings(network)));
+            }
+        }
+
+        foreach (var advertiser in allAdvertisers)
+        {
+            advertiser.advertiserScript.InitializeAds(GetUserConsent(), GetCCPAConsent(), advertiser.platformSettings);
+        }
+
+        ApplySettings();
+        LoadExternalOrder(adSettings.externalFileUrl);
+        RequireOnlineConfig();
+    }
+
+    /// <summary>The configuration step: nothing is fetched, the banner gate opens on the next frame.</summary>
+    public void RequireOnlineConfig()
+    {
+        s_bRequireFinsihed = false;
+        if (!requireConfig)
+        {
+            requireConfig = true;
+            StartCoroutine(OpenBannerGate());
+        }
+    }
+
+    private static IEnumerator<object?> OpenBannerGate()
+    {
+        yield return null;
+        s_bRequireFinsihed = true;
+    }
+
+    public void ApplySettings()
+    {
+        bannerAdvertisers = Sorted(SupportedAdTypes.Banner, bannerMediation);
+        interstitialAdvertisers = Sorted(SupportedAdTypes.Interstitial, interstitialMediation);
+        rewardedAdvertisers = Sorted(SupportedAdTypes.Rewarded, rewardedMediation);
+    }
+
+    private List<Advertiser> Sorted(SupportedAdTypes type, SupportedMediation mediation)
+    {
+        var list = new List<(Advertiser advertiser, int key)>();
+        foreach (var advertiser in allAdvertisers)
+        {
+            var settings = Mediation.TypeSettings(advertiser, type);
+            if (settings == null)
+            {
+                continue;
+            }
+
+            var value = mediation == SupportedMediation.OrderMediation ? settings.Order : settings.Weight;
+            if (type == SupportedAdTypes.Interstitial && mediation == SupportedMediation.OrderMediation)
+            {
+                Debug.Log(value.ToString(CultureInfo.InvariantCulture));
+            }
+
+            if (value != 0)
+            {
+                list.Add((advertiser, value));
+            }
+        }
+
+        // OrderBy is stable: equal keys keep the networks' order.
+        var sorted = mediation == SupportedMediation.OrderMediation
+            ? list.OrderBy(e => e.key)
+            : list.OrderByDescending(e => e.key);
+        return sorted.Select(e => e.advertiser).ToList();
+    }
+
+    private void LoadExternalOrder(string url)
+    {
+        if (!string.IsNullOrEmpty(url) && (url.StartsWith("http", StringComparison.Ordinal) || url.StartsWith("file", StringComparison.Ordinal)))
+        {
+            StartCoroutine(FileLoader.LoadText(url, ApplyExternalOrder));
+        }
+    }
+
+    private void ApplyExternalOrder(string text)
+    {
+        var order = AdSettingsReader.ParseOrder(text);
+        if (order == null)
+        {
+            return;
+        }
+
+        Debug.Log(order.interstitialMediation.ToString());
+        bannerMediation = order.bannerMediation;
+        interstitialMediation = order.interstitialMediation;
+        rewardedMediation = order.rewardedMediation;
+        foreach (var advertiser in allAdvertisers)
+        {
+            var entry = order.advertisers.Find(m => m.advertiser == advertiser.advertiser);
+            if (entry != null)
+            {
+                advertiser.mediationSettings = entry;
+            }
+        }
+
+        ApplySettings();
+    }
+
+    public override void Update()
+    {
+        if (bRefreshBanner)
+        {
+            bRefreshBanner = false;
+            HideBanner();
+        }
+    }
+
+    public override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    // Consent
+
+    public void SetUserConsent(bool accept) => StoreConsent(userConsent, accept);
+
+    public void SetCCPAConsent(bool accept) => StoreConsent(ccpaConsent, accept);
+
+    private void StoreConsent(string key, bool accept)
+    {
+        PlayerPrefs.SetInt(key, accept ? (int)UserConsent.Accept : (int)UserConsent.Deny);
+        if (initialized)
+        {
+            foreach (var advertiser in allAdvertisers)
+            {
+                advertiser.advertiserScript.UpdateConsent(GetUserConsent(), GetCCPAConsent());
+            }
+        }
+    }
+
+    public UserConsent GetUserConsent() => StoredConsent(userConsent);
+
+    public UserConsent GetCCPAConsent() => StoredConsent(ccpaConsent);
+
+    public bool UserConsentWasSet() => PlayerPrefs.HasKey(userConsent);
+
+    public bool CCPAConsentWasSet() => PlayerPrefs.HasKey(ccpaConsent);
+
+    private static UserConsent StoredConsent(string key)
+    {
+        if (!PlayerPrefs.HasKey(key))
+        {
+            return UserConsent.Unset;
+        }
+
+        var value = PlayerPrefs.GetInt(key);
+        return Enum.IsDefined((UserConsent)value) ? (UserConsent)value : UserConsent.Unset;
+    }
+
+    public void RemoveAds(bool remove)
+    {
+    }
+
+    public bool CanShowAds() => true;
+
+    // Frequency rules
+
+    public bool CanShowInterstitial()
+    {
+        if (Time.realtimeSinceStartup - GetLastInterstitialCloseTime() < MinSecondsBetweenInterstitials)
+        {
+            return false;
+        }
+
+        return Random.Range(0, 100) <= s_showInterstitial;
+    }
+
+    public bool CanShowBanner() => s_bRequireFinsihed && s_showAdBar >= 2 && Random.Range(0, 100) < s_showAdBar;
+
+    public bool CanShowVideo() => Random.Range(0, 100) < s_showVideo;
+
+    public float GetLastInterstitialCloseTime()
+    {
+        var last = -9999f;
+        foreach (var advertiser in interstitialAdvertisers)
+        {
+            last = MathF.Max(last, advertiser.advertiserScript.GetLastInterstitialCloseTime());
+        }
+
+        return last;
+    }
+
+    // Availability
+
+    public bool IsRewardVideoAvailable() => rewardedAdvertisers.Exists(a => a.advertiserScript.IsRewardVideoAvailable());
+
+    public bool IsInterstitialAvailable() => interstitialAdvertisers.Exists(a => a.advertiserScript.IsInterstitialAvailable());
+
+    public bool IsBannerAvailable() => bannerAdvertisers.Exists(a => a.advertiserScript.IsBannerAvailable());
+
+    public bool IsBannerOnScreen() => isBannerOnScreen;
+
+    // Interstitials
+
+    public void ShowInterstitial(Action? InterstitialClosed = null)
+    {
+        var chosen = ChooseInterstitial();
+        if (chosen == null)
+        {
+            InterstitialClosed?.Invoke();
+            return;
+        }
+
+        chosen.advertiserScript.ShowInterstitial(InterstitialClosed);
+    }
+
+    public void ShowInterstitial(Action<string>? InterstitialClosed)
+    {
+        var chosen = ChooseInterstitial();
+        if (chosen == null)
+        {
+            InterstitialClosed?.Invoke(string.Empty);
+            return;
+        }
+
+        chosen.advertiserScript.ShowInterstitial(InterstitialClosed);
+    }
+
+    public void ShowInterstitial(SupportedAdvertisers advertiser, Action? InterstitialClosed = null)
+    {
+        var network = interstitialAdvertisers.Find(a => a.advertiser == advertiser);
+        if (network != null && network.advertiserScript.IsInterstitialAvailable())
+        {
+            network.advertiserScript.ShowInterstitial(InterstitialClosed);
+            return;
+        }
+
+        ShowInterstitial(InterstitialClosed);
+    }
+
+    private Advertiser? ChooseInterstitial() =>
+        CanShowInterstitial()
+            ? Mediation.Choose(interstitialAdvertisers, interstitialMediation, SupportedAdTypes.Interstitial, a => a.IsInterstitialAvailable())
+            : null;
+
+    // Rewarded videos
+
+    public void ShowRewardedVideo(Action<bool>? CompleteMethod)
+    {
+        Mediation.Choose(rewardedAdvertisers, rewardedMediation, SupportedAdTypes.Rewarded, a => a.IsRewardVideoAvailable())
+            ?.advertiserScript.ShowRewardVideo(CompleteMethod);
+    }
+
+    public void ShowRewardedVideo(Action<bool, string>? CompleteMethod)
+    {
+        Mediation.Choose(rewardedAdvertisers, rewardedMediation, SupportedAdTypes.Rewarded, a => a.IsRewardVideoAvailable())
+            ?.advertiserScript.ShowRewardVideo(CompleteMethod);
+    }
+
+    public void ShowRewardedVideo(SupportedAdvertisers advertiser, Action<bool>? CompleteMethod)
+    {
+        var network = rewardedAdvertisers.Find(a => a.advertiser == advertiser);
+        if (network != null && network.advertiserScript.IsRewardVideoAvailable())
+        {
+            network.advertiserScript.ShowRewardVideo(CompleteMethod);
+            return;
+        }
+
+        ShowRewardedVideo(CompleteMethod);
+    }
+
+    /// <summary>A video (at the video chance) or else an interstitial whose closing reports true.</summary>
+    public void ShowInterstitialOrVideo(Action<bool>? CompleteMethod)
+    {
+        if (Random.Range(0, 100) < s_showVideo)
+        {
+            ShowRewardedVideo(CompleteMethod);
+        }
+        else
+        {
+            ShowInterstitial(() => CompleteMethod?.Invoke(true));
+        }
+    }
+
+    // Banners
+
+    public void ShowBanner(BannerPosition position, BannerType bannerType = BannerType.SmartBanner)
+    {
+        if (!CanShowBanner())
+        {
+            return;
+        }
+
+        StartBannerLoads();
+        LoadBanner(position, bannerType, null);
+    }
+
+    public void ShowBanner(SupportedAdvertisers advertiser, BannerPosition position, BannerType bannerType)
+    {
+        StartBannerLoads();
+        LoadBanner(position, bannerType, advertiser);
+    }
+
+    private void StartBannerLoads()
+    {
+        foreach (var network in bannerAdvertisers)
+        {
+            network.advertiserScript.ResetBannerUsage();
+        }
+
+        hideBanners = false;
+    }
+
+    private void LoadBanner(BannerPosition position, BannerType bannerType, SupportedAdvertisers? only)
+    {
+        var chosen = only is { } network
+            ? bannerAdvertisers.Find(a => a.advertiser == network)
+            : Mediation.Choose(bannerAdvertisers, bannerMediation, SupportedAdTypes.Banner, a => a.IsBannerAvailable() && !a.BannerAlreadyUsed());
+        if (chosen == null)
+        {
+            isBannerOnScreen = false;
+            return;
+        }
+
+        chosen.advertiserScript.ShowBanner(position, bannerType, (displayed, pos, type) => BannerDisplayResult(displayed, pos, type));
+    }
+
+    private void BannerDisplayResult(bool displayed, BannerPosition position, BannerType bannerType)
+    {
+        if (displayed)
+        {
+            isBannerOnScreen = true;
+            return;
+        }
+
+        if (hideBanners)
+        {
+            Debug.Log("Stop Loading Banners");
+            return;
+        }
+
+        LoadBanner(position, bannerType, null);
+    }
+
+    public void HideBanner()
+    {
+        hideBanners = true;
+        foreach (var advertiser in allAdvertisers)
+        {
+            advertiser.advertiserScript.HideBanner();
+        }
+
+        isBannerOnScreen = false;
+    }
+
+    internal static void ResetProcessState()
+    {
+        instance = null;
+        initialized = false;
+        requireConfig = false;
+        go = null;
+        s_showAdBar = 15;
+        s_showInterstitial = 75;
+        s_showVideo = 10;
+        s_bRequireFinsihed = false;
+        bRefreshBanner = false;
+    }
+}

@@ -1,0 +1,3 @@
+namespace NorvikMobileAds;
+
+public sealed class CustomAdColony : StubAds;

@@ -1,0 +1,379 @@
+using Spindrome.Engine;
+using Spindrome.Engine.Ads;
+
+namespace NorvikMobileAds;
+
+/// <summary>
+/// The first working network. Its events only set flags; the work they imply (destroying a shown ad, the
+/// closing callbacks, reloads paced by <see cref="LoadInterval"/>) runs in the adapter's next frame.
+/// </summary>
+public sealed class CustomAdmob : Behaviour, ICustomAds
+{
+    private const string NetworkName = nameof(SupportedAdvertisers.Admob);
+
+    public Action<bool>? OnCompleteMethod;
+    public Action<bool, string>? OnCompleteMethodWithAdvertiser;
+    public Action? OnInterstitialClosed;
+    public Action<string>? OnInterstitialClosedWithAdvertiser;
+    public Action<bool, BannerPosition, BannerType>? DisplayResult;
+    public InterstitialAd? interstitial;
+    public BannerAd? banner;
+    public RewardedAd? rewardedVideo;
+    public BannerPosition position;
+    public BannerType bannerType;
+    public string rewardedVideoId = string.Empty;
+    public string interstitialId = string.Empty;
+    public string bannerId = string.Empty;
+    public string consent = "0";
+    public string ccpaConsent = "0";
+    public string designedForFamilies = "false";
+    public bool directedForChildren;
+    public bool debug;
+    public bool initialized;
+    public bool watched;
+    public bool bannerLoaded;
+    public bool bannerUsed;
+    public bool interstitialFailedToLoad;
+    public bool rewardedVideoFailedToLoad;
+    public LoadInterval m_InterstitialInterval = new();
+    public LoadInterval m_RewardedVideoInterval = new();
+    public bool triggerRewardedVideoCallback;
+    public bool triggerInterstitialCallback;
+    public bool bStartShow;
+    public float lastTimeScale;
+    public bool bRestoreTimeScale;
+    public bool bDestroyInterstitial;
+    public bool bDestroyRewardedVideo;
+
+    public override void Awake() => StandInAds.ApplicationResumed += OnApplicationResumed;
+
+    public override void OnDestroy() => StandInAds.ApplicationResumed -= OnApplicationResumed;
+
+    public void InitializeAds(UserConsent consent, UserConsent ccpaConsent, List<PlatformSettings> platformSettings)
+    {
+        debug = Advertisements.Instance.debug;
+        Debug.Log("Admob Start Initialization");
+        var android = AdMapping.Android(platformSettings);
+        if (android == null)
+        {
+            Debug.LogWarning("Admob has no Android settings and stays off");
+            return;
+        }
+
+        rewardedVideoId = android.idRewarded?.id ?? string.Empty;
+        interstitialId = android.idInterstitial?.id ?? string.Empty;
+        bannerId = android.idBanner?.id ?? string.Empty;
+        directedForChildren = android.directedForChildren;
+        StandInAds.requestConfiguration = new AdRequestConfiguration(directedForChildren, directedForChildren, directedForChildren);
+        designedForFamilies = directedForChildren ? "true" : "false";
+        UpdateConsent(consent, ccpaConsent);
+        StandInAds.Initialize(android.appId?.id ?? string.Empty, OnInitialized);
+    }
+
+    private void OnInitialized()
+    {
+        initialized = true;
+        Log("initialised");
+        if (rewardedVideoId.Length > 0)
+        {
+            LoadRewardedVideo();
+        }
+
+        if (interstitialId.Length > 0)
+        {
+            LoadInterstitial();
+        }
+    }
+
+    public void UpdateConsent(UserConsent consent, UserConsent ccpaConsent)
+    {
+        this.consent = AdMapping.RefusedFlag(consent);
+        this.ccpaConsent = AdMapping.RefusedFlag(ccpaConsent);
+    }
+
+    private AdRequest Request()
+    {
+        var request = new AdRequest();
+        request.extras["npa"] = consent;
+        request.extras["is_designed_for_families"] = designedForFamilies;
+        request.extras["rdp"] = ccpaConsent;
+        return request;
+    }
+
+    public override void Update()
+    {
+        if (bRestoreTimeScale)
+        {
+            Time.timeScale = lastTimeScale;
+            bRestoreTimeScale = false;
+        }
+
+        if (triggerRewardedVideoCallback)
+        {
+            triggerRewardedVideoCallback = false;
+            CompleteRewardedVideo(watched);
+        }
+        else
+        {
+            DestroyShownAds();
+            if (m_RewardedVideoInterval.ShouldStartLoad())
+            {
+                LoadRewardedVideo();
+            }
+
+            if (m_InterstitialInterval.ShouldStartLoad())
+            {
+                LoadInterstitial();
+            }
+        }
+
+        if (triggerInterstitialCallback)
+        {
+            triggerInterstitialCallback = false;
+            CompleteInterstitial();
+        }
+    }
+
+    private void DestroyShownAds()
+    {
+        if (bDestroyInterstitial)
+        {
+            bDestroyInterstitial = false;
+            interstitial?.Destroy();
+            interstitial = null;
+        }
+
+        if (bDestroyRewardedVideo)
+        {
+            bDestroyRewardedVideo = false;
+            rewardedVideo?.Destroy();
+            rewardedVideo = null;
+        }
+    }
+
+    /// <summary>A full-screen ad covered the game; the engine's time scale is set to 1 for a frame, then restored.</summary>
+    private void OnApplicationResumed()
+    {
+        if (!bStartShow)
+        {
+            return;
+        }
+
+        bStartShow = false;
+        lastTimeScale = Time.timeScale;
+        Time.timeScale = 1f;
+        bRestoreTimeScale = true;
+    }
+
+    // Interstitial
+
+    private void LoadInterstitial()
+    {
+        interstitial?.Destroy();
+        m_InterstitialInterval.StartLoad();
+        var ad = new InterstitialAd(interstitialId);
+        interstitial = ad;
+        ad.Loaded += () =>
+        {
+            ad.Opened += () => m_InterstitialInterval.StartShow();
+            ad.Closed += () => InterstitialEnded(true);
+            ad.ShowFailed += _ => InterstitialEnded(false);
+            interstitialFailedToLoad = false;
+            m_InterstitialInterval.EndLoad(true);
+            Log("interstitial loaded");
+        };
+        ad.LoadFailed += error =>
+        {
+            interstitialFailedToLoad = true;
+            m_InterstitialInterval.EndLoad(false);
+            Log("interstitial failed to load: " + error);
+        };
+        ad.Load(Request());
+    }
+
+    private void InterstitialEnded(bool shown)
+    {
+        m_InterstitialInterval.EndShow(shown);
+        bDestroyInterstitial = true;
+        triggerInterstitialCallback = true;
+    }
+
+    public bool IsInterstitialAvailable() => interstitial != null && interstitial.CanShow();
+
+    public void ShowInterstitial(Action? InterstitialClosed)
+    {
+        if (!StartInterstitial())
+        {
+            InterstitialClosed?.Invoke();
+            return;
+        }
+
+        OnInterstitialClosed = InterstitialClosed;
+    }
+
+    public void ShowInterstitial(Action<string>? InterstitialClosed)
+    {
+        if (!StartInterstitial())
+        {
+            InterstitialClosed?.Invoke(NetworkName);
+            return;
+        }
+
+        OnInterstitialClosedWithAdvertiser = InterstitialClosed;
+    }
+
+    private bool StartInterstitial()
+    {
+        if (!IsInterstitialAvailable())
+        {
+            return false;
+        }
+
+        bStartShow = true;
+        m_InterstitialInterval.StartShow();
+        interstitial!.Show();
+        return true;
+    }
+
+    private void CompleteInterstitial()
+    {
+        var closed = OnInterstitialClosed;
+        var closedWithAdvertiser = OnInterstitialClosedWithAdvertiser;
+        OnInterstitialClosed = null;
+        OnInterstitialClosedWithAdvertiser = null;
+        closed?.Invoke();
+        closedWithAdvertiser?.Invoke(NetworkName);
+    }
+
+    public float GetLastInterstitialCloseTime() => m_InterstitialInterval.LastClosedTime;
+
+    // Rewarded video
+
+    private void LoadRewardedVideo()
+    {
+        rewardedVideo?.Destroy();
+        m_RewardedVideoInterval.StartLoad();
+        var ad = new RewardedAd(rewardedVideoId);
+        rewardedVideo = ad;
+        ad.Loaded += () =>
+        {
+            ad.Opened += () => m_RewardedVideoInterval.StartShow();
+            ad.Earned += () => watched = true;
+            ad.Closed += () => RewardedVideoEnded(true);
+            ad.ShowFailed += _ => RewardedVideoEnded(false);
+            rewardedVideoFailedToLoad = false;
+            m_RewardedVideoInterval.EndLoad(true);
+            Log("rewarded video loaded");
+        };
+        ad.LoadFailed += error =>
+        {
+            rewardedVideoFailedToLoad = true;
+            m_RewardedVideoInterval.EndLoad(false);
+            Log("rewarded video failed to load: " + error);
+        };
+        ad.Load(Request());
+    }
+
+    private void RewardedVideoEnded(bool shown)
+    {
+        m_RewardedVideoInterval.EndShow(shown);
+        bDestroyRewardedVideo = true;
+        triggerRewardedVideoCallback = true;
+    }
+
+    public bool IsRewardVideoAvailable() => rewardedVideo != null && rewardedVideo.CanShow();
+
+    public void ShowRewardVideo(Action<bool>? CompleteMethod)
+    {
+        if (!StartRewardedVideo())
+        {
+            CompleteMethod?.Invoke(false);
+            return;
+        }
+
+        OnCompleteMethod = CompleteMethod;
+    }
+
+    public void ShowRewardVideo(Action<bool, string>? CompleteMethod)
+    {
+        if (!StartRewardedVideo())
+        {
+            CompleteMethod?.Invoke(false, NetworkName);
+            return;
+        }
+
+        OnCompleteMethodWithAdvertiser = CompleteMethod;
+    }
+
+    private bool StartRewardedVideo()
+    {
+        if (!IsRewardVideoAvailable())
+        {
+            return false;
+        }
+
+        bStartShow = true;
+        watched = false;
+        m_RewardedVideoInterval.StartShow();
+        rewardedVideo!.Show();
+        return true;
+    }
+
+    private void CompleteRewardedVideo(bool earned)
+    {
+        var complete = OnCompleteMethod;
+        var completeWithAdvertiser = OnCompleteMethodWithAdvertiser;
+        OnCompleteMethod = null;
+        OnCompleteMethodWithAdvertiser = null;
+        complete?.Invoke(earned);
+        completeWithAdvertiser?.Invoke(earned, NetworkName);
+    }
+
+    // Banner
+
+    public bool IsBannerAvailable() => initialized && bannerId.Length > 0;
+
+    public void ShowBanner(BannerPosition position, BannerType bannerType, Action<bool, BannerPosition, BannerType>? DisplayResult)
+    {
+        bannerUsed = true;
+        this.position = position;
+        this.bannerType = bannerType;
+        this.DisplayResult = DisplayResult;
+        banner?.Destroy();
+        var ad = new BannerAd(bannerId, AdMapping.Position(position), AdMapping.Size(bannerType));
+        banner = ad;
+        ad.Loaded += () =>
+        {
+            bannerLoaded = true;
+            Log("banner shown");
+            this.DisplayResult?.Invoke(true, this.position, this.bannerType);
+        };
+        ad.LoadFailed += error =>
+        {
+            bannerLoaded = false;
+            banner = null;
+            Log("banner failed to load: " + error);
+            this.DisplayResult?.Invoke(false, this.position, this.bannerType);
+        };
+        ad.Load(Request());
+    }
+
+    public void HideBanner()
+    {
+        banner?.Destroy();
+        banner = null;
+        bannerLoaded = false;
+    }
+
+    public bool BannerAlreadyUsed() => bannerUsed;
+
+    public void ResetBannerUsage() => bannerUsed = false;
+
+    private void Log(string message)
+    {
+        if (debug)
+        {
+            Debug.Log("Admob " + message);
+        }
+    }
+}

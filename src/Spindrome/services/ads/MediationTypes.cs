@@ -1,0 +1,7 @@
+namespace NorvikMobileAds;
+
+public enum MediationTypes
+{
+    Order = 0,
+    Weight = 1,
+}

@@ -1,0 +1,16 @@
+namespace NorvikMobileAds;
+
+/// <summary>One network's identifiers and capabilities on one platform.</summary>
+public sealed class PlatformSettings
+{
+    public SupportedPlatforms platform;
+    public bool enabled;
+    public AdvertiserId appId = new();
+    public AdvertiserId idBanner = new();
+    public AdvertiserId idInterstitial = new();
+    public AdvertiserId idRewarded = new();
+    public bool hasBanner;
+    public bool hasInterstitial;
+    public bool hasRewarded;
+    public bool directedForChildren;
+}

@@ -1,0 +1,9 @@
+namespace NorvikMobileAds;
+
+public enum SupportedAdTypes
+{
+    None = 0,
+    Banner = 1,
+    Interstitial = 2,
+    Rewarded = 3,
+}

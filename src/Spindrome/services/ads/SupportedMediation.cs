@@ -1,0 +1,7 @@
+namespace NorvikMobileAds;
+
+public enum SupportedMediation
+{
+    OrderMediation = 0,
+    PercentMediation = 1,
+}

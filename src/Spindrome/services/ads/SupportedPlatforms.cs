@@ -1,0 +1,8 @@
+namespace NorvikMobileAds;
+
+public enum SupportedPlatforms
+{
+    Android = 0,
+    iOS = 1,
+    Windows = 2,
+}
