@@ -1,0 +1,63 @@
+using NorvikMobileAds;
+using Spindrome.Engine;
+using Spindrome.Engine.Ads;
+using Spindrome.Engine.Headless;
+using Spindrome.Screens;
+
+namespace Spindrome.Tests.Ads;
+
+/// <summary>A fresh process on the headless host with the stand-in networks made predictable.</summary>
+internal sealed class AdsWorld : IDisposable
+{
+    private readonly string home;
+    private readonly string? oldHome;
+
+    public AdsWorld(float fillRate = 1f)
+    {
+        ProcessState.ResetAll();
+        oldHome = Environment.GetEnvironmentVariable("SPINDROME_HOME");
+        home = Path.Combine(Path.GetTempPath(), "spindrome-ads-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(home);
+        Environment.SetEnvironmentVariable("SPINDROME_HOME", home);
+        StandInAds.LoadDelay = 0.5f;
+        StandInAds.FillRate = fillRate;
+        Debug.listener = (_, message) => Log.Add(message);
+        host = new HeadlessHost();
+    }
+
+    public HeadlessHost host { get; }
+
+    public List<string> Log { get; } = [];
+
+    public float Now => Time.realtimeSinceStartup;
+
+    /// <summary>The facade and the toast of the first screen, as the launch creates them.</summary>
+    public AdsController StartAds()
+    {
+        GameObject.Instantiate(AdsTemplates.Toast);
+        GameObject.Instantiate(AdsTemplates.Facade);
+        return AdsController.AdInstance!;
+    }
+
+    public void Step(int frames = 1) => host.Step(frames);
+
+    /// <summary>Steps until <paramref name="condition"/> holds; fails the test after <paramref name="maxFrames"/>.</summary>
+    public void StepUntil(Func<bool> condition, int maxFrames = 100_000) =>
+        Assert.True(host.StepUntil(condition, maxFrames), "the condition did not come true in time");
+
+    /// <summary>Steps until real time has reached <paramref name="seconds"/>.</summary>
+    public void StepTo(float seconds) => StepUntil(() => Now >= seconds);
+
+    public void Dispose()
+    {
+        Debug.listener = null;
+        Environment.SetEnvironmentVariable("SPINDROME_HOME", oldHome);
+        try
+        {
+            Directory.Delete(home, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}

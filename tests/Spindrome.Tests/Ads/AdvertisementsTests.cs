@@ -1,0 +1,140 @@
+using NorvikMobileAds;
+using Spindrome.Engine;
+using Random = Spindrome.Engine.Random;
+
+namespace Spindrome.Tests.Ads;
+
+[Collection("ProcessState")]
+public sealed class AdvertisementsTests
+{
+    [Theory]
+    [InlineData(-49.9f, 0, false)]
+    [InlineData(-50f, 0, true)]
+    [InlineData(-50f, 75, true)]
+    [InlineData(-50f, 76, false)]
+    [InlineData(-9999f, 75, true)]
+    public void An_interstitial_needs_50_seconds_since_the_last_close_and_a_draw_of_at_most_75(float lastClose, int draw, bool shown)
+    {
+        using var world = new AdsWorld();
+        var ads = new FakeAds { interstitialLoaded = true, lastClose = lastClose };
+        var manager = FakeAds.Manager((ads, SupportedAdvertisers.Admob, 1, 1));
+        Random.Script(draw);
+        var closedAtOnce = false;
+
+        manager.ShowInterstitial(() => closedAtOnce = true);
+
+        Assert.Equal(shown ? 1 : 0, ads.interstitialsShown);
+        Assert.Equal(!shown, closedAtOnce);
+    }
+
+    [Theory]
+    [InlineData(14, true)]
+    [InlineData(15, false)]
+    public void A_banner_needs_a_draw_below_15(int draw, bool shown)
+    {
+        using var world = new AdsWorld();
+        var ads = new FakeAds { bannerAvailable = true };
+        var manager = FakeAds.Manager((ads, SupportedAdvertisers.Admob, 1, 1));
+        Advertisements.s_bRequireFinsihed = true;
+        Random.Script(draw);
+
+        manager.ShowBanner(BannerPosition.BOTTOM_RIGHT);
+
+        Assert.Equal(shown ? 1 : 0, ads.bannersShown);
+        Assert.Equal(shown, manager.IsBannerOnScreen());
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void A_video_chance_needs_a_draw_below_10(int draw, bool allowed)
+    {
+        using var world = new AdsWorld();
+        var manager = FakeAds.Manager();
+        Random.Script(draw);
+
+        Assert.Equal(allowed, manager.CanShowVideo());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(29, 0)]
+    [InlineData(30, 1)]
+    [InlineData(99, 1)]
+    public void Percent_mediation_with_weights_30_and_70_splits_the_draws_at_30(int draw, int expected)
+    {
+        using var world = new AdsWorld();
+        var first = new FakeAds { interstitialLoaded = true };
+        var second = new FakeAds { interstitialLoaded = true };
+        var list = new List<Advertiser>
+        {
+            new(first, SupportedAdvertisers.Admob, FakeAds.Settings(SupportedAdvertisers.Admob, 1, 30), []),
+            new(second, SupportedAdvertisers.VideoNet, FakeAds.Settings(SupportedAdvertisers.VideoNet, 2, 70), []),
+        };
+        Random.Script(draw);
+
+        var chosen = Mediation.UsePercent(list, SupportedAdTypes.Interstitial, a => a.IsInterstitialAvailable());
+
+        Assert.Same(list[expected], chosen);
+    }
+
+    [Fact]
+    public void Percent_mediation_with_only_the_second_loaded_always_picks_it()
+    {
+        using var world = new AdsWorld();
+        var first = new FakeAds();
+        var second = new FakeAds { interstitialLoaded = true };
+        var list = new List<Advertiser>
+        {
+            new(first, SupportedAdvertisers.Admob, FakeAds.Settings(SupportedAdvertisers.Admob, 1, 30), []),
+            new(second, SupportedAdvertisers.VideoNet, FakeAds.Settings(SupportedAdvertisers.VideoNet, 2, 70), []),
+        };
+
+        for (var i = 0; i < 200; i++)
+        {
+            Assert.Same(list[1], Mediation.UsePercent(list, SupportedAdTypes.Interstitial, a => a.IsInterstitialAvailable()));
+        }
+    }
+
+    [Fact]
+    public void Lists_leave_out_zero_values_and_sort_by_order_ascending_or_weight_descending_keeping_ties_in_network_order()
+    {
+        using var world = new AdsWorld();
+        var admob = new FakeAds();
+        var vungle = new FakeAds();
+        var videoNet = new FakeAds();
+        var manager = FakeAds.Manager(
+            (admob, SupportedAdvertisers.Admob, 2, 10),
+            (vungle, SupportedAdvertisers.Vungle, 0, 0),
+            (videoNet, SupportedAdvertisers.VideoNet, 1, 10));
+
+        Assert.Equal<ICustomAds>([videoNet, admob], manager.interstitialAdvertisers.Select(a => a.advertiserScript));
+
+        manager.interstitialMediation = SupportedMediation.PercentMediation;
+        manager.allAdvertisers[2].mediationSettings!.interstitialSettings.weightAndroid = 30;
+        manager.ApplySettings();
+
+        Assert.Equal<ICustomAds>([videoNet, admob], manager.interstitialAdvertisers.Select(a => a.advertiserScript));
+        manager.allAdvertisers[2].mediationSettings!.interstitialSettings.weightAndroid = 10;
+        manager.ApplySettings();
+        Assert.Equal<ICustomAds>([admob, videoNet], manager.interstitialAdvertisers.Select(a => a.advertiserScript));
+    }
+
+    [Fact]
+    public void With_no_network_loaded_an_interstitial_request_closes_at_once_and_a_video_request_is_dropped()
+    {
+        using var world = new AdsWorld();
+        var ads = new FakeAds();
+        var manager = FakeAds.Manager((ads, SupportedAdvertisers.Admob, 1, 1));
+        Random.Script(0);
+        var closed = false;
+        bool? watched = null;
+
+        manager.ShowInterstitial(() => closed = true);
+        manager.ShowRewardedVideo(w => watched = w);
+
+        Assert.True(closed);
+        Assert.Null(watched);
+        Assert.Equal(0, ads.videosShown);
+    }
+}

@@ -1,0 +1,100 @@
+using Spindrome.Engine;
+using Spindrome.Engine.Canvas;
+using Spindrome.Frontend2D.Widgets;
+using Spindrome.Screens;
+
+namespace Spindrome.Tests.Ads;
+
+[Collection("ProcessState")]
+public sealed class BubbleInfoUGUITests
+{
+    [Fact]
+    public void Without_a_registered_toast_nothing_shows()
+    {
+        using var world = new AdsWorld();
+        BubbleInfoUGUI.s_ShowText("hello");
+        world.Step();
+        Assert.Empty(CanvasDrawList.Collect(Screen.width, Screen.height));
+    }
+
+    [Fact]
+    public void A_second_toast_object_never_registers_and_the_first_keeps_serving()
+    {
+        using var world = new AdsWorld();
+        var first = GameObject.Instantiate(AdsTemplates.Toast).GetComponent<BubbleInfoUGUI>();
+        var second = GameObject.Instantiate(AdsTemplates.Toast).GetComponent<BubbleInfoUGUI>();
+        Assert.Same(first, BubbleInfoUGUI.Instance);
+
+        GameObject.Destroy(first!.gameObject);
+        world.Step();
+        Assert.Null(BubbleInfoUGUI.Instance);
+        BubbleInfoUGUI.s_ShowText("hello");
+        Assert.False(second!.m_Text!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void A_second_toast_half_a_second_later_restarts_and_hides_1_05_seconds_after_it_was_shown(float timeScale)
+    {
+        using var world = new AdsWorld();
+        var toast = GameObject.Instantiate(AdsTemplates.Toast).GetComponent<BubbleInfoUGUI>()!;
+        var text = toast.m_Text!;
+        Time.timeScale = timeScale;
+        world.Step();
+
+        BubbleInfoUGUI.s_ShowText("first");
+        var firstShown = world.Now;
+        world.StepTo(firstShown + 0.5f);
+        Assert.True(text.transform.localPosition.y > 0f);
+        Assert.True(text.color.a < 1f);
+
+        BubbleInfoUGUI.s_ShowText("second");
+        var secondShown = world.Now;
+        Assert.Equal(0f, text.transform.localPosition.y);
+        Assert.Equal(1f, text.color.a);
+        Assert.Equal("second", Assert.Single(CanvasDrawList.Collect(Screen.width, Screen.height)).text);
+
+        world.StepTo(firstShown + 1.1f);
+        Assert.True(text.gameObject.activeSelf);
+        world.StepTo(secondShown + 0.99f);
+        Assert.Equal(80f, text.transform.localPosition.y, 3f);
+        world.StepTo(secondShown + 1.05f);
+        Assert.False(text.gameObject.activeSelf);
+        Assert.Empty(CanvasDrawList.Collect(Screen.width, Screen.height));
+    }
+
+    [Fact]
+    public void The_plus_count_line_shows_only_the_first_positive_count()
+    {
+        using var world = new AdsWorld();
+        var root = new GameObject("Toasts");
+        root.AddComponent<Canvas2D>();
+        var lines = new GameObject[3];
+        for (var i = 0; i < lines.Length; i++)
+        {
+            lines[i] = new GameObject("Line" + i);
+            lines[i].transform.SetParent(root.transform, false);
+            lines[i].AddComponent<CanvasGroup>();
+            var label = new GameObject("Label");
+            label.transform.SetParent(lines[i].transform, false);
+            label.AddComponent<CanvasText>();
+            lines[i].SetActive(false);
+        }
+
+        var toast = root.AddComponent<BubbleInfoUGUI>();
+        toast.m_TextAndIcons = lines;
+
+        toast.ShowTextAndIcon([0, 0, 0]);
+        Assert.All(lines, l => Assert.False(l.activeSelf));
+
+        toast.ShowTextAndIcon([0, 3, 5]);
+        Assert.False(lines[0].activeSelf);
+        Assert.True(lines[1].activeSelf);
+        Assert.False(lines[2].activeSelf);
+        Assert.Equal("+3", lines[1].GetComponentInChildren<CanvasText>()!.text);
+
+        world.StepTo(world.Now + 2.1f);
+        Assert.False(lines[1].activeSelf);
+    }
+}

@@ -1,0 +1,106 @@
+using NorvikMobileAds;
+using Spindrome.Engine;
+using Spindrome.Engine.Ads;
+using Random = Spindrome.Engine.Random;
+
+namespace Spindrome.Tests.Ads;
+
+[Collection("ProcessState")]
+public sealed class CustomAdmobTests
+{
+    private static CustomAdmob Admob() => Advertisements.go!.GetComponent<CustomAdmob>()!;
+
+    [Fact]
+    public void A_unit_that_never_fills_is_tried_at_launch_and_every_30_seconds_11_times_and_then_no_more()
+    {
+        using var world = new AdsWorld(fillRate: 0f);
+        world.StartAds();
+        var unit = Admob().m_InterstitialInterval;
+        var attempts = new List<float>();
+        var seen = 0;
+        while (world.Now < 400f)
+        {
+            world.Step();
+            if (unit.m_FailedCount != seen)
+            {
+                seen = unit.m_FailedCount;
+                attempts.Add(world.Now);
+            }
+        }
+
+        Assert.Equal(11, attempts.Count);
+        Assert.True(unit.IsTooManyError());
+        for (var i = 1; i < attempts.Count; i++)
+        {
+            Assert.InRange(attempts[i] - attempts[i - 1], 30f, 31f);
+        }
+    }
+
+    [Fact]
+    public void After_a_shown_interstitial_closes_the_next_load_starts_5_seconds_later_and_the_next_show_waits_50_seconds()
+    {
+        using var world = new AdsWorld(fillRate: 1f);
+        world.StartAds();
+        var admob = Admob();
+        world.StepUntil(() => admob.IsInterstitialAvailable(), 600);
+        var closed = 0;
+        Random.Script(0);
+        Advertisements.Instance.ShowInterstitial(() => closed++);
+        world.Step();
+        var overlay = AdOverlays.FullScreen;
+        Assert.NotNull(overlay);
+        Assert.Equal(AdOverlay.Caption, "Advertisement");
+
+        overlay.Close();
+        world.StepUntil(() => closed == 1, 10);
+        var closedAt = admob.GetLastInterstitialCloseTime();
+        Assert.Equal(closedAt + 5f, admob.m_InterstitialInterval.m_NextLoadTime);
+        Assert.Null(admob.interstitial);
+
+        world.StepTo(closedAt + 4.9f);
+        Assert.Null(admob.interstitial);
+        world.StepTo(closedAt + 5.1f);
+        Assert.NotNull(admob.interstitial);
+
+        world.StepUntil(() => admob.IsInterstitialAvailable(), 600);
+        var refused = false;
+        Advertisements.Instance.ShowInterstitial(() => refused = true);
+        Assert.True(refused);
+        Assert.Null(AdOverlays.FullScreen);
+    }
+
+    [Fact]
+    public void A_rewarded_video_watched_to_the_end_reports_true_and_one_closed_early_reports_false()
+    {
+        using var world = new AdsWorld(fillRate: 1f);
+        world.StartAds();
+        var admob = Admob();
+        world.StepUntil(AdsController.s_IsVideoReady, 600);
+        var results = new List<bool>();
+
+        AdsController.s_ShowRewardVideo(results.Add);
+        world.Step();
+        Assert.Equal(AdKind.Rewarded, AdOverlays.FullScreen?.kind);
+        world.StepUntil(() => results.Count == 1, 60 * 10);
+        Assert.True(results[0]);
+
+        world.StepUntil(AdsController.s_IsVideoReady, 60 * 20);
+        AdsController.s_ShowRewardVideo(results.Add);
+        world.Step();
+        AdOverlays.FullScreen!.Close();
+        world.StepUntil(() => results.Count == 2, 10);
+        Assert.False(results[1]);
+    }
+
+    [Fact]
+    public void Show_interstitial_with_nothing_loaded_calls_the_callback_at_once()
+    {
+        using var world = new AdsWorld(fillRate: 0f);
+        world.StartAds();
+        var called = false;
+
+        Admob().ShowInterstitial(() => called = true);
+
+        Assert.True(called);
+    }
+}
