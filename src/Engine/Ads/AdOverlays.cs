@@ -8,6 +8,7 @@ public static class AdOverlays
 {
     private static readonly List<AdOverlay> active = [];
     private static bool closePressed;
+    private static int closedInFrame = -1;
 
     public static IReadOnlyList<AdOverlay> Active => active;
 
@@ -16,6 +17,7 @@ public static class AdOverlays
 
     internal static void Add(AdOverlay overlay)
     {
+        Input.blocked = BlocksGameInput;
         // Banners below, the full-screen panel on top.
         if (overlay.isFullScreen)
         {
@@ -37,8 +39,13 @@ public static class AdOverlays
             return;
         }
 
+        closedInFrame = Time.frameCount;
+
         ((FullScreenAd)overlay.ad).FinishShow(toTheEnd);
     }
+
+    /// <summary>While a full-screen ad shows, and for the rest of the frame it closed in (its closing tap is not the game's).</summary>
+    internal static bool BlocksGameInput() => FullScreen != null || closedInFrame == Time.frameCount;
 
     internal static void Tick()
     {
@@ -84,5 +91,6 @@ public static class AdOverlays
     {
         active.Clear();
         closePressed = false;
+        closedInFrame = -1;
     }
 }

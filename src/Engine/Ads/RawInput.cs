@@ -9,7 +9,7 @@ internal static class RawInput
         return new Vector2(p.x, height - p.y);
     }
 
-    public static bool PressedThisFrame() => Input.GetMouseButtonDown(0);
+    public static bool PressedThisFrame() => Input.RawMouseButtonDown(0);
 
-    public static bool ReleasedThisFrame() => Input.GetMouseButtonUp(0);
+    public static bool ReleasedThisFrame() => Input.RawMouseButtonUp(0);
 }
