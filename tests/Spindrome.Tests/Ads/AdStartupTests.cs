@@ -69,7 +69,7 @@ public sealed class AdStartupTests
         world.StartAds();
         var manager = Advertisements.Instance;
 
-        world.StepUntil(() => manager.interstitialMediation == SupportedMediation.PercentMediation, 120);
+        world.StepUntilDownloaded(() => manager.interstitialMediation == SupportedMediation.PercentMediation);
 
         Assert.Contains("PercentMediation", world.Log);
         Assert.Equal([SupportedAdvertisers.VideoNet, SupportedAdvertisers.Admob], manager.interstitialAdvertisers.Select(a => a.advertiser));
@@ -93,7 +93,7 @@ public sealed class AdStartupTests
         var manager = Advertisements.Instance;
         var logged = world.Log.Count;
 
-        world.StepUntil(() => world.Log.Count > logged, 120);
+        world.StepUntilDownloaded(() => world.Log.Count > logged);
 
         Assert.Equal(SupportedMediation.OrderMediation, manager.interstitialMediation);
         Assert.Equal([SupportedAdvertisers.Admob, SupportedAdvertisers.VideoNet], manager.interstitialAdvertisers.Select(a => a.advertiser));

@@ -43,7 +43,20 @@ internal sealed class AdsWorld : IDisposable
 
     /// <summary>Steps until <paramref name="condition"/> holds; fails the test after <paramref name="maxFrames"/>.</summary>
     public void StepUntil(Func<bool> condition, int maxFrames = 100_000) =>
-        Assert.True(host.StepUntil(condition, maxFrames), "the condition did not come true in time");
+        Assert.True(host.StepUntil(condition, maxFrames), "the condition did not come true in time; log: " + string.Join(" / ", Log));
+
+    /// <summary>Steps until <paramref name="condition"/> holds, giving background work (downloads) wall-clock time between frames.</summary>
+    public void StepUntilDownloaded(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!condition() && DateTime.UtcNow < deadline)
+        {
+            host.Step();
+            Thread.Sleep(1);
+        }
+
+        Assert.True(condition(), "the download did not finish in time; log: " + string.Join(" / ", Log));
+    }
 
     /// <summary>Steps until real time has reached <paramref name="seconds"/>.</summary>
     public void StepTo(float seconds) => StepUntil(() => Now >= seconds);

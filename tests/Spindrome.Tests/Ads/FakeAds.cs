@@ -6,7 +6,6 @@ namespace Spindrome.Tests.Ads;
 internal sealed class FakeAds : ICustomAds
 {
     public bool interstitialLoaded;
-    public bool videoLoaded;
     public bool bannerAvailable;
     public float lastClose = -9999f;
     public int interstitialsShown;
@@ -17,7 +16,7 @@ internal sealed class FakeAds : ICustomAds
     {
     }
 
-    public bool IsRewardVideoAvailable() => videoLoaded;
+    public bool IsRewardVideoAvailable() => false;
 
     public void ShowRewardVideo(Action<bool>? CompleteMethod) => videosShown++;
 

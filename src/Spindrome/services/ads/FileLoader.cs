@@ -8,7 +8,7 @@ public static class FileLoader
     /// <summary>Fetches <paramref name="url"/>; <paramref name="onLoaded"/> receives the text on success, a failure is logged.</summary>
     public static IEnumerator<object?> LoadText(string url, Action<string> onLoaded)
     {
-        var request = WebRequest.Get(url);
+        using var request = WebRequest.Get(url);
         yield return request.SendWebRequest();
         if (request.error != null)
         {
