@@ -17,6 +17,9 @@ public static class Debug
 
     public static void LogError(object? message) => Write(LogType.Error, message);
 
+    /// <summary>An error with the exception's type, message and stack.</summary>
+    public static void LogException(Exception exception) => Write(LogType.Error, exception);
+
     private static void Write(LogType type, object? message)
     {
         var text = message?.ToString() ?? "Null";
