@@ -1,0 +1,66 @@
+using BenchmarkDotNet.Attributes;
+using Spindrome.Engine;
+using Spindrome.Engine.Headless;
+using Spindrome.Game.Menu;
+using Spindrome.Game.Player;
+using Spindrome.Game.World;
+using Spindrome.Screens;
+
+namespace Spindrome.Bench.World;
+
+/// <summary>
+/// Game logic of "GameScene" per frame on the headless host, in steady state: the straight tunnel at menu time,
+/// and a superluminal run steered by touch at top speed (no obstacles are scheduled).
+/// </summary>
+[MemoryDiagnoser]
+public class GameSceneFrameBenchmark
+{
+    private const int FramesPerInvoke = 1000;
+
+    private HeadlessHost host = null!;
+    private string home = "";
+
+    [Params("menu", "run")]
+    public string Phase { get; set; } = "menu";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        home = Directory.CreateTempSubdirectory("spindrome-bench-").FullName;
+        Environment.SetEnvironmentVariable("SPINDROME_HOME", home);
+        ProcessState.ResetAll();
+        host = new HeadlessHost();
+        GameScreens.Register();
+        SceneManager.LoadScene(GameScene.Name);
+        host.Step(2);
+        if (Phase == "run")
+        {
+            Global.current_track = TRACK.SUPERLUMINAL;
+            Global.after_delay = int.MaxValue;
+            Menu_GUI.input_system = 0;
+            Move.speed = 105f;
+            Move.play = true;
+            host.SetPointer(new Vector2(640, 360), true);
+            host.Step();
+            host.SetPointer(new Vector2(700, 360), true);
+        }
+
+        host.Step(2000);
+    }
+
+    [Benchmark(OperationsPerInvoke = FramesPerInvoke)]
+    public void Frame()
+    {
+        for (var i = 0; i < FramesPerInvoke; i++)
+        {
+            host.Step();
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        ProcessState.ResetAll();
+        Directory.Delete(home, recursive: true);
+    }
+}

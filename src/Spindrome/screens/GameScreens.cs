@@ -1,0 +1,12 @@
+using Spindrome.Engine;
+
+namespace Spindrome.Screens;
+
+/// <summary>Every screen of the game, registered by name and build index.</summary>
+public static class GameScreens
+{
+    public static void Register()
+    {
+        SceneManager.Register(GameScene.Name, GameScene.BuildIndex, GameScene.Build);
+    }
+}

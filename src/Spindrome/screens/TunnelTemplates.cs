@@ -1,0 +1,46 @@
+using Spindrome.Engine;
+using Spindrome.Game.World;
+
+namespace Spindrome.Screens;
+
+/// <summary>The ring and spare-cube templates of the tunnel.</summary>
+public static class TunnelTemplates
+{
+    private const float CubeSide = 10f;
+
+    /// <summary>Eight wall cubes tagged "cubes" as children 0..7 and their merged ring as child 8.</summary>
+    public static Template RingTemplate(TunnelMaterials materials)
+    {
+        var merged = MergedRingMesh();
+        return new Template("Ring", () =>
+        {
+            var ring = new GameObject("Ring");
+            for (var i = 0; i < Ring.CubePlaces.Length; i++)
+            {
+                var cube = Cube("Cube" + i, "cubes", materials.Cube);
+                cube.transform.SetParent(ring.transform, false);
+                cube.transform.localPosition = Ring.CubePlaces[i];
+            }
+
+            var ringMesh = new GameObject("Merged");
+            ringMesh.AddComponent<MeshRenderer>().Set(merged, materials.Flat);
+            ringMesh.transform.SetParent(ring.transform, false);
+            ring.AddComponent<Ring>();
+            return ring;
+        });
+    }
+
+    public static Template SpareCubeTemplate(TunnelMaterials materials) =>
+        new("SpareCube", () => Cube("SpareCube", "temp_cubes", materials.Cube));
+
+    private static GameObject Cube(string name, string tag, Material material)
+    {
+        var cube = new GameObject(name) { tag = tag };
+        cube.transform.localScale = new Vector3(CubeSide, CubeSide, CubeSide);
+        cube.AddComponent<MeshRenderer>().Set(Mesh.Cube, material);
+        cube.AddComponent<BoxCollider>();
+        return cube;
+    }
+
+    private static Mesh MergedRingMesh() => Mesh.Combine(Ring.CubePlaces, CubeSide);
+}
