@@ -23,7 +23,7 @@ public static class TunnelTemplates
             }
 
             var ringMesh = new GameObject("Merged");
-            ringMesh.AddComponent<MeshRenderer>().Set(merged, materials.Flat);
+            AddRenderer(ringMesh, merged, materials.Flat);
             ringMesh.transform.SetParent(ring.transform, false);
             ring.AddComponent<Ring>();
             return ring;
@@ -37,10 +37,22 @@ public static class TunnelTemplates
     {
         var cube = new GameObject(name) { tag = tag };
         cube.transform.localScale = new Vector3(CubeSide, CubeSide, CubeSide);
-        cube.AddComponent<MeshRenderer>().Set(Mesh.Cube, material);
+        AddRenderer(cube, Mesh.Cube, material);
         cube.AddComponent<BoxCollider>();
         return cube;
     }
 
-    private static Mesh MergedRingMesh() => Mesh.Combine(Ring.CubePlaces, CubeSide);
+    private static void AddRenderer(GameObject target, Mesh mesh, Material material)
+    {
+        var renderer = target.AddComponent<MeshRenderer>();
+        renderer.mesh = mesh;
+        renderer.material = material;
+    }
+
+    /// <summary>The eight wall cubes baked into one mesh: what the player sees of a ring without obstacles.</summary>
+    private static Mesh MergedRingMesh()
+    {
+        var scale = new Vector3(CubeSide, CubeSide, CubeSide);
+        return Mesh.Combine([.. Ring.CubePlaces.Select(p => new CombineInstance(Mesh.Cube, p, Quaternion.identity, scale))]);
+    }
 }
