@@ -40,9 +40,10 @@ public class GameSceneFrameBenchmark
             Menu_GUI.input_system = 0;
             Move.speed = 105f;
             Move.play = true;
-            host.SetPointer(new Vector2(640, 360), true);
+            host.pointerHeld = true;
+            host.pointerPosition = new Vector2(640, 360);
             host.Step();
-            host.SetPointer(new Vector2(700, 360), true);
+            host.pointerPosition = new Vector2(700, 360);
         }
 
         host.Step(2000);

@@ -6,25 +6,21 @@ using Spindrome.Game.World;
 namespace Spindrome.Tests.World;
 
 [Collection("ProcessState")]
-public sealed class MoveTests : IDisposable
+public sealed class MoveTests : GameSceneTest
 {
-    private readonly GameSceneFixture scene = new();
-
-    public void Dispose() => scene.Dispose();
-
     [Fact]
     public void WithoutInputTheCameraFliesStraightAtSpeed()
     {
-        scene.StartRun(TRACK.SUPERLUMINAL, 67f);
+        StartRun(TRACK.SUPERLUMINAL, 67f);
         Menu_GUI.input_system = 0;
-        var before = scene.Player.transform.position;
+        var before = Player.transform.position;
 
-        scene.Host.Step(6);
+        Host.Step(6);
 
-        var after = scene.Player.transform.position;
+        var after = Player.transform.position;
         Assert.Equal(0f, after.x);
         Assert.Equal(0f, after.y);
-        Assert.Equal(before.z + 67f * 6 * GameSceneFixture.FrameTime, after.z, 3);
+        Assert.Equal(before.z + 67f * 6 * FrameTime, after.z, 3);
     }
 
     [Theory]
@@ -35,20 +31,20 @@ public sealed class MoveTests : IDisposable
     [InlineData(0f, 7.2f, 0f, true)]
     public void ARingCentreThatStepsAwayEndsTheRunOnTheNextFrame(float cameraX, float stepX, float stepY, bool dies)
     {
-        scene.StartRun(TRACK.SUPERLUMINAL);
-        var position = scene.Player.transform.position;
-        scene.Player.transform.position = new Vector3(cameraX, 0, position.z);
+        StartRun(TRACK.SUPERLUMINAL);
+        var position = Player.transform.position;
+        Player.transform.position = new Vector3(cameraX, 0, position.z);
         var ring = Global.rings[Global.array_index].transform;
 
         ring.position += new Vector3(stepX, stepY, 0);
         Assert.False(Move.morte);
-        scene.Host.Step();
+        Host.Step();
 
         Assert.Equal(dies, Move.morte);
         Assert.Equal(!dies, Move.play);
         if (!dies)
         {
-            var camera = scene.Player.transform.position;
+            var camera = Player.transform.position;
             Assert.InRange(camera.x, ring.position.x - 7f, ring.position.x + 7f);
         }
     }
@@ -56,11 +52,11 @@ public sealed class MoveTests : IDisposable
     [Fact]
     public void NoBoundsDeathWhileTheTunnelTurns()
     {
-        scene.StartRun(TRACK.MAELSTROM);
+        StartRun(TRACK.MAELSTROM);
         Global.is_rotating = true;
         Global.rings[Global.array_index].transform.position += new Vector3(10, 0, 0);
 
-        scene.Host.Step();
+        Host.Step();
 
         Assert.False(Move.morte);
         Assert.True(Move.play);
@@ -74,27 +70,27 @@ public sealed class MoveTests : IDisposable
     [InlineData(0f, 0f, 0f, 0f)]
     public void TiltSteersByTheDistanceFromTheOrigin(float ax, float ay, float mx, float my)
     {
-        scene.StartRun(TRACK.SUPERLUMINAL);
+        StartRun(TRACK.SUPERLUMINAL);
         Menu_GUI.input_system = 1;
         Move.accelerometer_origin = new Vector3(0.1f, 0.2f, 0);
-        scene.Host.acceleration = new Vector3(0.1f + ax, 0.2f + ay, 0);
+        Host.acceleration = new Vector3(0.1f + ax, 0.2f + ay, 0);
 
-        scene.Host.Step();
+        Host.Step();
 
-        Assert.Equal(mx, scene.Move.movement.x, 4);
-        Assert.Equal(my, scene.Move.movement.y, 4);
+        Assert.Equal(mx, Move.movement.x, 4);
+        Assert.Equal(my, Move.movement.y, 4);
     }
 
     [Fact]
     public void AFullTiltGivesLateralSpeedEighty()
     {
-        scene.StartRun(TRACK.SUPERLUMINAL);
+        StartRun(TRACK.SUPERLUMINAL);
         Menu_GUI.input_system = 1;
-        scene.Host.acceleration = new Vector3(1, 0, 0);
+        Host.acceleration = new Vector3(1, 0, 0);
 
-        scene.Host.Step();
+        Host.Step();
 
-        Assert.Equal(80f * GameSceneFixture.FrameTime, scene.Player.transform.position.x, 4);
+        Assert.Equal(80f * FrameTime, Player.transform.position.x, 4);
     }
 
     [Theory]
@@ -105,15 +101,15 @@ public sealed class MoveTests : IDisposable
     [InlineData(false, 100f, 0f)]
     public void MixedSteersSidewaysByTheHalfOfTheScreenHeld(bool held, float x, float mx)
     {
-        scene.StartRun(TRACK.SUPERLUMINAL);
+        StartRun(TRACK.SUPERLUMINAL);
         Menu_GUI.input_system = 2;
-        scene.Host.acceleration = new Vector3(0.5f, 0.04f, 0);
-        scene.Host.SetPointer(new Vector2(x, 300), held);
+        Host.acceleration = new Vector3(0.5f, 0.04f, 0);
+        SetPointer(x, 300, held);
 
-        scene.Host.Step();
+        Host.Step();
 
-        Assert.Equal(mx, scene.Move.movement.x);
-        Assert.Equal(1f, scene.Move.movement.y);
+        Assert.Equal(mx, Move.movement.x);
+        Assert.Equal(1f, Move.movement.y);
     }
 
     /// <summary>Pointer positions frame by frame (from a press at 100, 100) and the movement each frame gives.</summary>
@@ -135,16 +131,16 @@ public sealed class MoveTests : IDisposable
     [MemberData(nameof(TouchDrags))]
     public void TouchSteersWhileThePointerOutrunsItsTrailingAnchor(float[] pointer, float[] expected)
     {
-        scene.StartRun(TRACK.SUPERLUMINAL);
+        StartRun(TRACK.SUPERLUMINAL);
         Menu_GUI.input_system = 0;
-        scene.Move.base_dpi = 5;
-        scene.Move.offset_dpi = 7;
+        Move.base_dpi = 5;
+        Move.offset_dpi = 7;
         for (var frame = 0; frame < pointer.Length / 2; frame++)
         {
-            scene.Host.SetPointer(new Vector2(pointer[2 * frame], pointer[(2 * frame) + 1]), true);
-            scene.Host.Step();
-            Assert.Equal(expected[2 * frame], scene.Move.movement.x);
-            Assert.Equal(expected[(2 * frame) + 1], scene.Move.movement.y);
+            SetPointer(pointer[2 * frame], pointer[(2 * frame) + 1], true);
+            Host.Step();
+            Assert.Equal(expected[2 * frame], Move.movement.x);
+            Assert.Equal(expected[(2 * frame) + 1], Move.movement.y);
         }
     }
 
@@ -152,10 +148,10 @@ public sealed class MoveTests : IDisposable
     public void NoSteeringAtMenuTime()
     {
         Menu_GUI.input_system = 1;
-        scene.Host.acceleration = new Vector3(1, 1, 0);
+        Host.acceleration = new Vector3(1, 1, 0);
 
-        scene.Host.Step();
+        Host.Step();
 
-        Assert.Equal(Vector3.zero, scene.Move.movement);
+        Assert.Equal(Vector3.zero, Move.movement);
     }
 }

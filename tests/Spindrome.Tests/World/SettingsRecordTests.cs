@@ -7,20 +7,34 @@ using Spindrome.Game.SettingsRecord;
 namespace Spindrome.Tests.World;
 
 [Collection("ProcessState")]
-public sealed class SettingsRecordTests : IDisposable
+public sealed class SettingsRecordTests : ProcessStateTest
 {
     private const string Password = "t3stPassw";
-    private readonly WorldTestHome home = new();
+    private static readonly string PasswordVariable = "SPINDROME_" + SecurePlayerPrefs.PasswordSetting;
 
     public SettingsRecordTests()
     {
-        Environment.SetEnvironmentVariable("SPINDROME_" + SecurePlayerPrefs.PasswordSetting, Password);
+        Environment.SetEnvironmentVariable(PasswordVariable, Password);
+        ProcessState.ResetAll();
     }
 
-    public void Dispose()
+    /// <summary>A relaunch: fresh process state over the same stored files.</summary>
+    private static void Restart() => ProcessState.ResetAll();
+
+    private static List<string> CaptureLog()
     {
-        Environment.SetEnvironmentVariable("SPINDROME_" + SecurePlayerPrefs.PasswordSetting, null);
-        home.Dispose();
+        var lines = new List<string>();
+        Debug.listener = (_, message) => lines.Add(message);
+        return lines;
+    }
+
+    [Fact]
+    public void TheShippedSettingsHoldANineCharacterPassword()
+    {
+        Environment.SetEnvironmentVariable(PasswordVariable, null);
+        ProcessState.ResetAll();
+
+        Assert.Equal(9, Configuration.Get(SecurePlayerPrefs.PasswordSetting)?.Length);
     }
 
     [Fact]
@@ -33,7 +47,7 @@ public sealed class SettingsRecordTests : IDisposable
         Assert.Equal(56, stored.Length);
         Assert.EndsWith("==", stored);
 
-        home.Restart();
+        Restart();
         Assert.Equal(stored, PlayerPrefs.GetString(SecurePlayerPrefs.KEY, ""));
     }
 
@@ -70,7 +84,7 @@ public sealed class SettingsRecordTests : IDisposable
         SecurePlayerPrefs.SetInt(slot, value);
         SecurePlayerPrefs.WriteChannel();
 
-        home.Restart();
+        Restart();
         SecurePlayerPrefs.Init();
 
         Assert.Equal(value, SecurePlayerPrefs.GetInt(slot));
@@ -83,7 +97,7 @@ public sealed class SettingsRecordTests : IDisposable
         SecurePlayerPrefs.Init();
         SecurePlayerPrefs.SetInt(Keys.morti, 9);
 
-        home.Restart();
+        Restart();
         SecurePlayerPrefs.Init();
 
         Assert.Equal(0, SecurePlayerPrefs.GetInt(Keys.morti));
@@ -136,7 +150,7 @@ public sealed class SettingsRecordTests : IDisposable
             _ => new DESEncryption().Encrypt(record, Password),
         };
         PlayerPrefs.SetString(SecurePlayerPrefs.KEY, stored);
-        var log = home.CaptureLog();
+        var log = CaptureLog();
 
         SecurePlayerPrefs.Init();
 

@@ -6,12 +6,8 @@ using Spindrome.Game.World;
 namespace Spindrome.Tests.World;
 
 [Collection("ProcessState")]
-public sealed class TunnelTests : IDisposable
+public sealed class TunnelTests : GameSceneTest
 {
-    private readonly GameSceneFixture scene = new();
-
-    public void Dispose() => scene.Dispose();
-
     [Fact]
     public void TheTunnelIsBuiltStraightWithHiddenWallCubesAndInactiveSpares()
     {
@@ -39,7 +35,7 @@ public sealed class TunnelTests : IDisposable
     [Fact]
     public void ResetChildrenPositionsMovesTheCubesBackFromItsSecondCallOn()
     {
-        var ring = scene.Ring(3);
+        var ring = Global.rings[3].GetComponent<Ring>()!;
         var cube = ring.figli[2];
         cube.localPosition = new Vector3(1, 2, 3);
 
@@ -64,7 +60,7 @@ public sealed class TunnelTests : IDisposable
 
         for (var i = 0; i < 3; i++)
         {
-            scene.StepRecycles(10);
+            StepRecycles(10);
         }
 
         Assert.Equal(4, Global.lunghezza_curva);
@@ -80,7 +76,7 @@ public sealed class TunnelTests : IDisposable
     [Fact]
     public void ABendPausesTheCountdownAndOffsetsEachRingByNine()
     {
-        scene.StartRun(TRACK.SUPERLUMINAL);
+        StartRun(TRACK.SUPERLUMINAL);
         Global.after_delay = 5;
         Global.lunghezza_curva = 3;
         Global.direzione_curva = Vector3.up;
@@ -89,7 +85,7 @@ public sealed class TunnelTests : IDisposable
         {
             var newest = Global.rings[(Global.array_index + 22) % 23].transform.position;
             var recycled = Global.rings[Global.array_index].transform;
-            scene.StepRecycles(1);
+            StepRecycles(1);
             Assert.Equal(newest + new Vector3(0, 9, 10), recycled.position);
             Assert.Equal(5, Global.after_delay);
             Assert.Equal(3 - bent, Global.lunghezza_curva);
@@ -97,7 +93,7 @@ public sealed class TunnelTests : IDisposable
 
         var last = Global.rings[(Global.array_index + 22) % 23].transform.position;
         var straight = Global.rings[Global.array_index].transform;
-        scene.StepRecycles(1);
+        StepRecycles(1);
         Assert.Equal(last + new Vector3(0, 0, 10), straight.position);
         Assert.Equal(4, Global.after_delay);
     }
@@ -105,12 +101,12 @@ public sealed class TunnelTests : IDisposable
     [Fact]
     public void TheFirstProgressionStepComesOnTheEleventhPlayRecycleThenEveryTen()
     {
-        scene.StartRun(TRACK.SUPERLUMINAL);
+        StartRun(TRACK.SUPERLUMINAL);
         var steps = new List<int>();
         var speed = Move.speed;
         for (var recycle = 1; recycle <= 31; recycle++)
         {
-            scene.StepRecycles(1);
+            StepRecycles(1);
             if (Move.speed != speed)
             {
                 steps.Add(recycle);
@@ -135,11 +131,11 @@ public sealed class TunnelTests : IDisposable
     public void SuperluminalColourBands(int score, float r, float g, float b, float textR, float textG, float textB)
     {
         var (material, text) = TunnelColours();
-        scene.StartRun(TRACK.SUPERLUMINAL);
+        StartRun(TRACK.SUPERLUMINAL);
         Ring.counter = 10;
         Menu_GUI.punteggio = score;
 
-        scene.StepRecycles(1);
+        StepRecycles(1);
 
         AssertColour(new Color(r, g, b), material.GetColor("_Color"));
         AssertColour(new Color(r, g, b), Global.m2!.GetColor("_Color"));
@@ -154,11 +150,11 @@ public sealed class TunnelTests : IDisposable
     public void NoColourChangeFromNineHundredOrOffTheSuperluminalTrack(TRACK track, int score)
     {
         var (material, text) = TunnelColours();
-        scene.StartRun(track);
+        StartRun(track);
         Ring.counter = 10;
         Menu_GUI.punteggio = score;
 
-        scene.StepRecycles(1);
+        StepRecycles(1);
 
         AssertColour(new Color(0.25f, 0.25f, 0.25f), material.GetColor("_Color"));
         AssertColour(new Color(0.25f, 0.25f, 0.25f), text.color);
@@ -172,26 +168,26 @@ public sealed class TunnelTests : IDisposable
     [InlineData(true, 160.2f, 160f, 110f, 105f)]
     public void FieldOfViewAndSpeedRiseToTheirLimits(bool hyper, float fov, float expectedFov, float speed, float expectedSpeed)
     {
-        scene.StartRun(TRACK.PRACTICE, speed, hyper);
-        scene.Camera.fieldOfView = fov;
+        StartRun(TRACK.PRACTICE, speed, hyper);
+        Camera.fieldOfView = fov;
         Ring.counter = 10;
 
-        scene.StepRecycles(1);
+        StepRecycles(1);
 
-        Assert.Equal(expectedFov, scene.Camera.fieldOfView, 4);
+        Assert.Equal(expectedFov, Camera.fieldOfView, 4);
         Assert.Equal(expectedSpeed, Move.speed, 4);
     }
 
     [Fact]
     public void SpeedApproachesTheLimitInEverSmallerStepsAndIsHeldThere()
     {
-        scene.StartRun(TRACK.PRACTICE, 100f);
+        StartRun(TRACK.PRACTICE, 100f);
         var previousStep = float.MaxValue;
         var speed = Move.speed;
         while (speed < 105f)
         {
             Ring.counter = 10;
-            scene.StepRecycles(1);
+            StepRecycles(1);
             var step = Move.speed - speed;
             Assert.InRange(step, 0f, previousStep);
             previousStep = step;
@@ -199,7 +195,7 @@ public sealed class TunnelTests : IDisposable
         }
 
         Ring.counter = 10;
-        scene.StepRecycles(1);
+        StepRecycles(1);
         Assert.Equal(105f, Move.speed);
     }
 

@@ -18,9 +18,29 @@ public static class Global
     public static Vector3 direzione_curva = Vector3.zero;
     public static int lunghezza_curva;
     public static bool is_rotating;
-    public static Shader shader_0 = Shader.Find("Custom/s_cube");
-    public static Shader shader_1 = Shader.Find("Custom/s_flat");
-    public static Shader shader = shader_0;
+
+    // Looked up on first use, so that a reset of the shader registry is never outrun by a stale lookup.
+    private static Shader? shaderValue;
+    private static Shader? shader0Value;
+    private static Shader? shader1Value;
+
+    public static Shader shader
+    {
+        get => shaderValue ??= shader_0;
+        set => shaderValue = value;
+    }
+
+    public static Shader shader_0
+    {
+        get => shader0Value ??= Shader.Find("Custom/s_cube");
+        set => shader0Value = value;
+    }
+
+    public static Shader shader_1
+    {
+        get => shader1Value ??= Shader.Find("Custom/s_flat");
+        set => shader1Value = value;
+    }
 
     public static void changeColor(Color c)
     {
@@ -48,8 +68,8 @@ public static class Global
         direzione_curva = Vector3.zero;
         lunghezza_curva = 0;
         is_rotating = false;
-        shader_0 = Shader.Find("Custom/s_cube");
-        shader_1 = Shader.Find("Custom/s_flat");
-        shader = shader_0;
+        shaderValue = null;
+        shader0Value = null;
+        shader1Value = null;
     }
 }
