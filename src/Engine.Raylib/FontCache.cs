@@ -93,7 +93,7 @@ internal sealed class FontCache
             points.Add(c);
         }
 
-        for (var c = 160; c <= 383; c++)
+        for (var c = 160; c <= 255; c++)
         {
             points.Add(c);
         }

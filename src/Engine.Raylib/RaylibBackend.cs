@@ -7,10 +7,12 @@ internal sealed class RaylibBackend : IBackend
     private readonly RaylibAudio _audio;
     private readonly SceneRenderer _scene;
     private readonly ScreenElementPainter _elements;
+    private readonly GuiPainter _gui;
     private string? _captureAtEnd;
 
-    public RaylibBackend(RaylibInput input, RaylibAudio audio, SceneRenderer scene, ScreenElementPainter elements)
+    public RaylibBackend(RaylibInput input, RaylibAudio audio, SceneRenderer scene, ScreenElementPainter elements, GuiPainter gui)
     {
+        _gui = gui;
         _input = input;
         _audio = audio;
         _scene = scene;
@@ -40,9 +42,7 @@ internal sealed class RaylibBackend : IBackend
         _elements.Draw();
     }
 
-    public void DrawGui()
-    {
-    }
+    public void DrawGui() => _gui.Draw(GUI.record);
 
     public void DrawOverlays()
     {
@@ -64,15 +64,5 @@ internal sealed class RaylibBackend : IBackend
     /// <summary>Saves this frame as it is shown, after everything else was drawn into it.</summary>
     public void CaptureAtEndOfFrame(string path) => _captureAtEnd = path;
 
-    public void OpenUrl(string url)
-    {
-        try
-        {
-            using var opener = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("xdg-open") { ArgumentList = { url } });
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            Console.Error.WriteLine("Nothing on this system could open the address.");
-        }
-    }
+    public void OpenUrl(string url) => DesktopUrlOpener.Open(url);
 }

@@ -34,7 +34,8 @@ public sealed class RaylibHost : IDisposable
                 new RaylibInput(DisplayMetrics.Dpi()),
                 new RaylibAudio(sound),
                 new SceneRenderer(shaders, new MeshCache(), new WorldRenderer()),
-                new ScreenElementPainter(text, textures));
+                new ScreenElementPainter(text, textures),
+                new GuiPainter(text, textures));
             return new RaylibHost(sound, backend);
         }
         catch
@@ -66,9 +67,10 @@ public sealed class RaylibHost : IDisposable
 
     public void Dispose()
     {
+        Application.HostQuitting();
         _sound.Close();
         RaylibWindow.Close();
     }
 
-    private static void Log(string message) => Console.Error.WriteLine(message);
+    private static void Log(string message) => Debug.LogWarning(message);
 }

@@ -1,5 +1,3 @@
-using Spindrome.Engine.Headless;
-
 namespace Spindrome.Engine.Raylib;
 
 /// <summary>Turns a text with its look into styled runs, splitting marked-up text by its tags.</summary>
@@ -14,6 +12,13 @@ internal static class RichRuns
             return;
         }
 
-        runs.Add(new StyledRun(PlainText.Of(text), face, size, bold, Colors.ToRaylib(color * tint)));
+        var line = 0;
+        foreach (var run in RichTextParser.Parse(text).Runs)
+        {
+            var breaks = run.Line > line ? new string('\n', run.Line - line) : string.Empty;
+            line = run.Line;
+            runs.Add(new StyledRun(breaks + run.Text, face, run.Size > 0 ? run.Size : size, bold || run.Bold,
+                Colors.ToRaylib((run.Color ?? color) * tint)));
+        }
     }
 }

@@ -59,6 +59,45 @@ internal static class TestScreen
         text.fontSize = 40;
         text.fontStyle = FontStyle.Bold;
         text.anchor = TextAnchor.UpperCenter;
+
+        new GameObject("GUI").AddComponent<Buttons>();
+    }
+
+    private static Texture2D Solid(Color color)
+    {
+        var picture = new Texture2D(4, 4);
+        picture.SetPixels32(Enumerable.Repeat((Color32)color, 16).ToArray());
+        picture.Apply();
+        return picture;
+    }
+
+    /// <summary>Two square buttons side by side in the lower half, sized by the screen; rich text in each.</summary>
+    private sealed class Buttons : Behaviour
+    {
+        private readonly GUIStyle _style = new()
+        {
+            fontStyle = FontStyle.Bold,
+            alignment = TextAnchor.MiddleCenter,
+            normal = new GUIStyleState { background = Solid(new Color(0.1f, 0.1f, 0.1f, 0.85f)), textColor = Color.white },
+            hover = new GUIStyleState { background = Solid(new Color(0.3f, 0.3f, 0.3f, 0.9f)), textColor = Color.yellow },
+        };
+
+        private int _presses;
+
+        public override void OnGUI()
+        {
+            var side = Screen.width / 5;
+            var scale = Screen.width / 800f;
+            _style.fontSize = (int)(scale * 30);
+            var top = Screen.height - side - Screen.height / 12;
+            var small = "<size=" + (int)(scale * 18) + ">";
+            if (GUI.Button(new Rect(Screen.width / 2 - side - side / 8, top, side, side), "PLAY\n" + small + "<color=#ff8040>rich</color> text</size>", _style))
+            {
+                _presses++;
+            }
+
+            GUI.Button(new Rect(Screen.width / 2 + side / 8, top, side, side), "<b>" + _presses + "</b>\n" + small + "presses</size>", _style);
+        }
     }
 
     /// <summary>Flies the camera forward.</summary>

@@ -1,0 +1,35 @@
+using Raylib_cs;
+
+namespace Spindrome.Engine.Raylib;
+
+/// <summary>
+/// Draws the GUI pass as it was recorded: a control's background stretched over its rectangle, its text laid out
+/// with its style (size, weight, alignment, wrapping, rich text), all tinted by the GUI colour of the call.
+/// </summary>
+internal sealed class GuiPainter(TextPainter text, TextureCache textures)
+{
+    private readonly List<StyledRun> _runs = [];
+
+    public void Draw(IReadOnlyList<GuiRecordEntry> record)
+    {
+        foreach (var entry in record)
+        {
+            var rect = new Rectangle(entry.Rect.x, entry.Rect.y, entry.Rect.width, entry.Rect.height);
+            if (entry.Background is { } background)
+            {
+                textures.DrawStretched(background, rect, Colors.ToRaylib(entry.Tint));
+            }
+
+            if (entry.Kind == GuiRecordKind.Texture || entry.Text.Length == 0)
+            {
+                continue;
+            }
+
+            var bold = entry.FontStyle is FontStyle.Bold or FontStyle.BoldAndItalic;
+            var size = entry.FontSize > 0 ? entry.FontSize : TextPainter.DefaultFontSize;
+            RichRuns.Build(_runs, entry.Text, entry.RichText, entry.Font, size, bold, entry.TextColor, entry.Tint);
+            var anchor = (int)entry.Alignment;
+            text.Draw(_runs, new TextBox(rect.X, rect.Y, rect.Width, rect.Height, anchor % 3, anchor / 3, entry.WordWrap));
+        }
+    }
+}
