@@ -95,7 +95,7 @@ public abstract class Behaviour : Component
     public Coroutine StartCoroutine(string methodName, object? arg = null)
     {
         var routine = MessageDispatcher.CreateRoutine(this, methodName, arg);
-        return routine is null ? Coroutine.Finished(this) : CoroutineScheduler.Start(this, routine);
+        return routine is null ? Coroutine.Finished(this) : CoroutineScheduler.Start(this, routine, methodName);
     }
 
     public void StopCoroutine(Coroutine? routine)
@@ -105,6 +105,17 @@ public abstract class Behaviour : Component
             CoroutineScheduler.Stop(routine);
         }
     }
+
+    public void StopCoroutine(IEnumerator? routine)
+    {
+        if (routine is not null)
+        {
+            CoroutineScheduler.StopMatching(this, routine, null);
+        }
+    }
+
+    /// <summary>Stops the routines of this behaviour started by this method name.</summary>
+    public void StopCoroutine(string methodName) => CoroutineScheduler.StopMatching(this, null, methodName);
 
     public void StopAllCoroutines() => CoroutineScheduler.StopAll(this);
 

@@ -7,11 +7,19 @@ public sealed class Coroutine
 {
     private Stack<IEnumerator>? outer;
 
-    internal Coroutine(Behaviour owner, IEnumerator routine)
+    internal Coroutine(Behaviour owner, IEnumerator routine, string? methodName = null)
     {
         this.owner = owner;
         current = routine;
+        root = routine;
+        this.methodName = methodName;
     }
+
+    /// <summary>The routine as started, to stop it by its enumerator.</summary>
+    internal IEnumerator root { get; }
+
+    /// <summary>The method name it was started by, if any, to stop it by name.</summary>
+    internal string? methodName { get; }
 
     internal Behaviour owner { get; }
 

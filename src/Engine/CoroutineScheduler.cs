@@ -12,9 +12,9 @@ internal static class CoroutineScheduler
 
     public static int count => Routines.Count;
 
-    public static Coroutine Start(Behaviour owner, IEnumerator routine)
+    public static Coroutine Start(Behaviour owner, IEnumerator routine, string? methodName = null)
     {
-        var handle = new Coroutine(owner, routine);
+        var handle = new Coroutine(owner, routine, methodName);
         if (owner.destroyed || !owner.gameObject.activeInHierarchy)
         {
             // An inactive object runs no routines; the handle is already finished.
@@ -38,6 +38,20 @@ internal static class CoroutineScheduler
         routine.Finish();
         routine.owner.runningRoutines--;
         anyFinished = true;
+    }
+
+    /// <summary>Stops the owner's routines started from this enumerator or by this method name.</summary>
+    public static void StopMatching(Behaviour owner, IEnumerator? routine, string? methodName)
+    {
+        for (var i = 0; i < Routines.Count; i++)
+        {
+            var candidate = Routines[i];
+            if (candidate.owner == owner && !candidate.finished
+                && ((routine is not null && candidate.root == routine) || (methodName is not null && candidate.methodName == methodName)))
+            {
+                Stop(candidate);
+            }
+        }
     }
 
     public static void StopAll(Behaviour owner)

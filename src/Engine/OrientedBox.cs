@@ -23,6 +23,12 @@ internal readonly struct OrientedBox
     /// <summary>Separating-axis test of two oriented boxes (15 axes).</summary>
     public static bool Overlap(in OrientedBox a, in OrientedBox b)
     {
+        var reach = a.radius + b.radius;
+        if ((b.center - a.center).sqrMagnitude > reach * reach)
+        {
+            return false;
+        }
+
         Span<Vector3> axesA = stackalloc Vector3[3];
         Span<Vector3> axesB = stackalloc Vector3[3];
         axesA[0] = a.rotation * Vector3.right;

@@ -11,7 +11,7 @@ internal static class ScriptErrors
     public static void Report(Exception error, Component? source)
     {
         var where = source is null ? string.Empty : $" in {source}";
-        Console.Error.WriteLine($"Script error{where}: {error}");
+        Debug.LogError($"Script error{where}: {error}");
         if (collecting)
         {
             Pending.Add(error);

@@ -176,6 +176,20 @@ public sealed class HeadlessHost : IBackend
 
     void IBackend.DrawGui()
     {
+        var entries = GUI.record;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var entry = entries[i];
+            switch (entry.Kind)
+            {
+                case GuiRecordKind.Button:
+                    lastFrame.buttonList.Add(new GuiElementRecord(entry.Text, entry.Rect));
+                    break;
+                case GuiRecordKind.Label:
+                    lastFrame.labelList.Add(new GuiElementRecord(entry.Text, entry.Rect));
+                    break;
+            }
+        }
     }
 
     void IBackend.DrawOverlays()

@@ -116,6 +116,23 @@ public sealed class CoroutineTests : ProcessStateTest
     }
 
     [Fact]
+    public void StoppedByHandleByEnumeratorOrByNameAndStoppingTwiceIsHarmless()
+    {
+        var probe = new GameObject("p").AddComponent<Probe>();
+        var byHandle = probe.StartCoroutine(Forever());
+        var enumerator = Forever();
+        probe.StartCoroutine(enumerator);
+        probe.StartCoroutine("Ticks", 5);
+        probe.StopCoroutine(byHandle);
+        probe.StopCoroutine(byHandle);
+        probe.StopCoroutine(enumerator);
+        probe.StopCoroutine("Ticks");
+        host.Step(2);
+        Assert.Equal(new[] { "tick@0", "tick@0" }, log);
+        Assert.Equal(new[] { "p.Tick0@0" }, Probe.log.Where(e => e.Contains("Tick", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void AsyncScreenLoadCompletesOverALaterFrame()
     {
         SceneManager.Register("next", 1, () => new GameObject("built"));
