@@ -1,0 +1,51 @@
+using Spindrome.Engine;
+using Spindrome.Game.Player;
+using Spindrome.Game.World;
+
+namespace Spindrome.Game.Obstacles;
+
+/// <summary>
+/// Development switch: with the setting "DEV_TRACK" (practice, superluminal or maelstrom; "DEV_HYPER" = 1 for the
+/// Hyper variant) the game screen starts a run on that track at once, so the obstacles can be watched before the
+/// menu offers the run start. Without the setting it does nothing.
+/// </summary>
+public class DevelopmentRun : Behaviour
+{
+    public static TRACK? RequestedTrack() => Configuration.Get("DEV_TRACK")?.Trim().ToLowerInvariant() switch
+    {
+        "practice" => TRACK.PRACTICE,
+        "superluminal" => TRACK.SUPERLUMINAL,
+        "maelstrom" => TRACK.MAELSTROM,
+        _ => null,
+    };
+
+    // The first frame, after every component of the screen has started (the player resets the track at start).
+    public override void Update()
+    {
+        enabled = false;
+        if (RequestedTrack() is not { } track)
+        {
+            return;
+        }
+
+        Global.current_track = track;
+        Global.hyper_mode = track != TRACK.PRACTICE && Configuration.Get("DEV_HYPER")?.Trim() == "1";
+        GetComponent<Tunnel>()?.adaptToTheTrack();
+        Ring.counter = 0;
+        var (speed, fieldOfView, colour) = track switch
+        {
+            TRACK.PRACTICE => (45f, 85f, new Color(0f, 1f, 1f, 1f)),
+            TRACK.MAELSTROM => (Global.hyper_mode ? 80f : 67f, Global.hyper_mode ? 130f : 100f, TunnelRotation.randomColor()),
+            _ => (Global.hyper_mode ? 80f : 67f, Global.hyper_mode ? 130f : 100f, new Color(1f, 0f, 0f, 1f)),
+        };
+        Move.speed = speed;
+        var camera = GameObject.Find("Main Camera")?.GetComponent<Camera>();
+        if (camera != null)
+        {
+            camera.fieldOfView = fieldOfView;
+        }
+
+        Global.changeFullColor(colour);
+        Move.play = true;
+    }
+}
