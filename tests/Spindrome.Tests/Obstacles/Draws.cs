@@ -1,0 +1,13 @@
+namespace Spindrome.Tests.Obstacles;
+
+/// <summary>Scripts the next uniform integer draws of the game, in the order the code makes them.</summary>
+internal static class Draws
+{
+    public static void Script(params int[] values)
+    {
+        foreach (var v in values)
+        {
+            Spindrome.Engine.Random.script.Enqueue(v);
+        }
+    }
+}
