@@ -1,4 +1,5 @@
 using Spindrome.Engine;
+using Spindrome.Game.Obstacles;
 using Spindrome.Game.Player;
 using Spindrome.Game.World;
 
@@ -21,6 +22,7 @@ public static class GameScene
         var component = tunnel.AddComponent<Tunnel>();
         component.RingTemplate = TunnelTemplates.RingTemplate(materials);
         component.CubeTemplate = TunnelTemplates.SpareCubeTemplate(materials);
+        tunnel.AddComponent<DevelopmentRun>();
     }
 
     private static void BuildCamera()

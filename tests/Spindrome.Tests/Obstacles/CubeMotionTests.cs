@@ -7,11 +7,8 @@ using Spindrome.Tests.World;
 namespace Spindrome.Tests.Obstacles;
 
 [Collection("ProcessState")]
-public sealed class CubeMotionTests : IDisposable
+public sealed class CubeMotionTests : GameSceneTest
 {
-    private readonly GameSceneFixture scene = new();
-
-    public void Dispose() => scene.Dispose();
 
     private static T Running<T>(GameObject cube)
         where T : BaseAnimation, new()
@@ -40,7 +37,7 @@ public sealed class CubeMotionTests : IDisposable
     public void ARotationBeginsOnTheCornerWhereItsLegStarts(short direction, short verso, float x, float y)
     {
         var rotation = Circling(direction, verso, 0f);
-        scene.Host.Step();
+        Host.Step();
         Assert.Equal(new Vector3(x, y, 0f), rotation.transform.localPosition);
     }
 
@@ -54,7 +51,7 @@ public sealed class CubeMotionTests : IDisposable
         var leg = rotation.direction;
         for (var frame = 0; frame < 60 * 20 && visited.Count < corners.Length; frame++)
         {
-            scene.Host.Step();
+            Host.Step();
             if (rotation.direction != leg)
             {
                 leg = rotation.direction;
@@ -69,13 +66,13 @@ public sealed class CubeMotionTests : IDisposable
     [Fact]
     public void AFrameThatWouldPassACornerLeavesTheCubeExactlyOnItAndTheNextLegStartsAfter()
     {
-        scene.Host.timeStep = 0.1f;
+        Host.timeStep = 0.1f;
         var rotation = Circling(0, 1, 103f);
 
-        scene.Host.Step();
+        Host.Step();
         Assert.Equal(new Vector3(5f, -5f, 0f), rotation.transform.localPosition);
         Assert.Equal(1, rotation.direction);
-        scene.Host.Step();
+        Host.Step();
         Assert.Equal(new Vector3(-5f, -5f, 0f), rotation.transform.localPosition);
         Assert.Equal(2, rotation.direction);
     }
@@ -111,7 +108,7 @@ public sealed class CubeMotionTests : IDisposable
         var round = 0;
         for (var frame = 0; frame < 300; frame++)
         {
-            scene.Host.Step();
+            Host.Step();
             if (zigZag.round != round)
             {
                 round = zigZag.round;
@@ -132,13 +129,13 @@ public sealed class CubeMotionTests : IDisposable
         var (pivot, cubes) = RollingPair();
         var start = pivot.position;
 
-        scene.Host.Step(22);
+        Host.Step(22);
         Assert.Equal(-88f, NormalisedX(pivot.localEulerAngles.x), 2);
-        scene.Host.Step();
+        Host.Step();
         Assert.Equal(Quaternion.identity, pivot.localRotation);
         Assert.Equal(start.z - 10f, pivot.position.z, 4);
 
-        scene.Host.Step(23);
+        Host.Step(23);
         Assert.Equal(Quaternion.identity, pivot.localRotation);
         Assert.Equal(start.z - 20f, pivot.position.z, 4);
         Assert.All(cubes, c => Assert.Same(pivot, c.parent));
@@ -148,10 +145,10 @@ public sealed class CubeMotionTests : IDisposable
     public void RollingResetReturnsBothCubesAndDestroysThePivot()
     {
         var (pivot, cubes) = RollingPair();
-        scene.Host.Step(5);
+        Host.Step(5);
 
         pivot.GetComponent<Rolling>()!.reset_cube();
-        scene.Host.Step();
+        Host.Step();
         Assert.All(cubes, c => Assert.True(c.parent == Global.tunnel && !c.gameObject.activeSelf && c.localRotation == Quaternion.identity));
         Assert.Null(GameObject.Find("pivot"));
     }
@@ -164,10 +161,10 @@ public sealed class CubeMotionTests : IDisposable
         Draws.Script(1, 0, 1);
         cube.AddComponent<AdditionalRotation>().activate();
 
-        scene.Host.Step(130);
+        Host.Step(130);
         Assert.NotNull(cube.GetComponent<AdditionalRotation>());
         Assert.NotEqual(Quaternion.identity, cube.transform.localRotation);
-        scene.Host.Step(8);
+        Host.Step(8);
         Assert.Null(cube.GetComponent<AdditionalRotation>());
         Assert.Equal(Quaternion.identity, cube.transform.localRotation);
     }
@@ -183,11 +180,11 @@ public sealed class CubeMotionTests : IDisposable
         Move.speed = 80f;
         tumbling.AddComponent<AdditionalRotation>().activate();
         var (pivot, _) = RollingPair();
-        scene.Host.Step(5);
+        Host.Step(5);
 
         Move.morte = true;
         var held = (rotation.transform.localPosition, zigZagCube.transform.localPosition, tumbling.transform.localRotation, pivot.localRotation);
-        scene.Host.Step(10);
+        Host.Step(10);
         Assert.Equal(held, (rotation.transform.localPosition, zigZagCube.transform.localPosition, tumbling.transform.localRotation, pivot.localRotation));
         Assert.Null(tumbling.GetComponent<AdditionalRotation>());
     }

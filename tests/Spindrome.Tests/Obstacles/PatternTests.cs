@@ -7,18 +7,15 @@ using Spindrome.Tests.World;
 namespace Spindrome.Tests.Obstacles;
 
 [Collection("ProcessState")]
-public sealed class PatternTests : IDisposable
+public sealed class PatternTests : GameSceneTest
 {
-    private readonly GameSceneFixture scene = new();
     private readonly Tunnel tunnel;
 
     public PatternTests()
     {
         tunnel = GameObject.Find("Tunnel")!.GetComponent<Tunnel>()!;
-        scene.StartRun(TRACK.SUPERLUMINAL);
+        StartRun(TRACK.SUPERLUMINAL);
     }
-
-    public void Dispose() => scene.Dispose();
 
     private static Transform Ring(int i) => AbstractObstacle.getRing(i).transform;
 
@@ -88,7 +85,7 @@ public sealed class PatternTests : IDisposable
         Assert.Equal(returning, slides.Select(s => (s.c, s.Item2!.direction)));
         Assert.All(slides, s => Assert.True(s.Item2!.speed == 20f && s.Item2.distance == 10f && s.Item2.delay == 14));
 
-        scene.Host.Step(2);
+        Host.Step(2);
         Assert.All(slides, s => Assert.Equal(ring.GetChild(s.c).localPosition, s.Item2!.partenza));
     }
 
@@ -161,7 +158,7 @@ public sealed class PatternTests : IDisposable
         Assert.Equal(new Vector3(0, 0, -1), c[1].transform.localPosition);
         Assert.Equal(new Vector3(0, 0, -2), c[2].transform.localPosition);
 
-        scene.Host.Step();
+        Host.Step();
         Assert.Equal(new Vector3(-5f, -5f, 0f), c[0].transform.localPosition);
     }
 
@@ -177,11 +174,11 @@ public sealed class PatternTests : IDisposable
         var countdown = Global.after_delay;
         for (var n = 1; n <= 5; n++)
         {
-            scene.StepRecycles(1);
+            StepRecycles(1);
             Assert.Equal(line + 18f + (9f * n), Ring(0).position.y, 3);
         }
 
-        scene.StepRecycles(1);
+        StepRecycles(1);
         Assert.Equal(line + 63f, Ring(0).position.y, 3);
         Assert.Equal(countdown - 1, Global.after_delay);
     }
@@ -191,9 +188,9 @@ public sealed class PatternTests : IDisposable
     {
         var x = Ring(0).position.x;
         Invoke<Gradino>(1);
-        scene.StepRecycles(1);
+        StepRecycles(1);
         Invoke<Gradino>(1);
-        scene.StepRecycles(1);
+        StepRecycles(1);
         Assert.Equal(x - 20f, Ring(0).position.x, 3);
     }
 
@@ -220,7 +217,7 @@ public sealed class PatternTests : IDisposable
         Assert.Equal((7.071068f, 16), (slide.distance, slide.delay));
 
         slide.activate = true;
-        scene.Host.Step(40);
+        Host.Step(40);
         var end = cube.transform.localPosition;
         Assert.Equal((5f, -5f), (end.x, end.y));
     }

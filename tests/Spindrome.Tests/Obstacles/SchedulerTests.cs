@@ -9,21 +9,18 @@ using Spindrome.Tests.World;
 namespace Spindrome.Tests.Obstacles;
 
 [Collection("ProcessState")]
-public sealed class SchedulerTests : IDisposable
+public sealed class SchedulerTests : GameSceneTest
 {
     private const int GradinoOfTable1 = 8;
     private const int GradinoOfTable2 = 2;
 
-    private readonly GameSceneFixture scene = new();
     private readonly Tunnel tunnel;
 
     public SchedulerTests() => tunnel = GameObject.Find("Tunnel")!.GetComponent<Tunnel>()!;
 
-    public void Dispose() => scene.Dispose();
-
     private void Fit(TRACK track, int firstPattern)
     {
-        scene.StartRun(track);
+        StartRun(track);
         Draws.Script(firstPattern);
         tunnel.adaptToTheTrack();
     }
@@ -64,12 +61,12 @@ public sealed class SchedulerTests : IDisposable
         Fit(TRACK.SUPERLUMINAL, GradinoOfTable1);
         Global.after_delay = 0;
         var newest = AbstractObstacle.getRing(0).transform.position;
-        scene.Host.Step();
+        Host.Step();
         Assert.Equal(newest, AbstractObstacle.getRing(0).transform.position);
 
         Draws.Script(1, 5);
-        scene.StepRecycles(1);
-        scene.Host.Step();
+        StepRecycles(1);
+        Host.Step();
         Assert.Equal(newest + new Vector3(-10f, 0f, 10f), AbstractObstacle.getRing(0).transform.position);
         Assert.Equal(tunnel.delay_matrix_0[GradinoOfTable1, 5], Global.after_delay);
         Assert.Equal(5, Tunnel.pending_animation);
@@ -128,7 +125,7 @@ public sealed class SchedulerTests : IDisposable
     {
         Global.is_rotating = true;
         SceneManager.LoadScene(GameScene.Name);
-        scene.Host.Step(2);
+        Host.Step(2);
         Assert.False(Global.is_rotating);
     }
 

@@ -7,11 +7,8 @@ using Spindrome.Tests.World;
 namespace Spindrome.Tests.Obstacles;
 
 [Collection("ProcessState")]
-public sealed class SlideAndProjectileTests : IDisposable
+public sealed class SlideAndProjectileTests : GameSceneTest
 {
-    private readonly GameSceneFixture scene = new();
-
-    public void Dispose() => scene.Dispose();
 
     private static T Running<T>(GameObject cube)
         where T : BaseAnimation, new()
@@ -24,21 +21,21 @@ public sealed class SlideAndProjectileTests : IDisposable
     [Fact]
     public void ASlideOfTenAtSpeedTwentyMovesPointSixPerFrameAndEndsClampedOnTheEndPoint()
     {
-        scene.Host.timeStep = 0.03f;
+        Host.timeStep = 0.03f;
         var cube = new GameObject("cube");
         cube.transform.localPosition = new Vector3(3f, 4f, 5f);
         var slide = Running<LinearTranslation>(cube);
         (slide.direction, slide.speed, slide.distance) = (Vector3.left, 20f, 10f);
 
-        scene.Host.Step();
+        Host.Step();
         Assert.Equal(3f - 0.6f, cube.transform.localPosition.x, 5);
-        scene.Host.Step(16);
+        Host.Step(16);
         Assert.Equal(3f - 10.2f, cube.transform.localPosition.x, 4);
-        scene.Host.Step();
+        Host.Step();
         Assert.Equal(new Vector3(-7f, 4f, 5f), cube.transform.localPosition);
         Assert.Equal(-7f, cube.transform.localPosition.x);
 
-        scene.Host.Step(5);
+        Host.Step(5);
         Assert.Equal(-7f, cube.transform.localPosition.x);
         Assert.Equal(new Vector3(3f, 4f, 5f), slide.partenza);
     }
@@ -50,7 +47,7 @@ public sealed class SlideAndProjectileTests : IDisposable
     {
         var cubes = Spares(1 + children);
         var lead = cubes[0];
-        lead.transform.position = scene.Player.transform.position + new Vector3(2f, 2f, 10f);
+        lead.transform.position = Player.transform.position + new Vector3(2f, 2f, 10f);
         foreach (var child in cubes.Skip(1))
         {
             child.transform.SetParent(lead.transform);
@@ -59,9 +56,9 @@ public sealed class SlideAndProjectileTests : IDisposable
         var projectile = Running<Projectile>(lead);
         projectile.speed = 50f;
 
-        Assert.True(scene.Host.StepUntil(() => !lead.activeSelf, 200));
-        scene.Host.Step();
-        Assert.True(lead.transform.position.z < scene.Player.transform.position.z - 20f + 1f);
+        Assert.True(Host.StepUntil(() => !lead.activeSelf, 200));
+        Host.Step();
+        Assert.True(lead.transform.position.z < Player.transform.position.z - 20f + 1f);
         Assert.All(cubes, c => Assert.True(!c.activeSelf && c.transform.parent == Global.tunnel));
         Assert.Null(lead.GetComponent<Projectile>());
     }
@@ -72,11 +69,11 @@ public sealed class SlideAndProjectileTests : IDisposable
         var lead = Spares(1)[0];
         lead.transform.position = new Vector3(0f, 0f, 50f);
         Running<Projectile>(lead).speed = 50f;
-        scene.Host.Step(3);
+        Host.Step(3);
 
         Move.morte = true;
         var held = lead.transform.position;
-        scene.Host.Step(100);
+        Host.Step(100);
         Assert.Equal(held, lead.transform.position);
         Assert.True(lead.activeSelf);
         Assert.NotNull(lead.GetComponent<Projectile>());

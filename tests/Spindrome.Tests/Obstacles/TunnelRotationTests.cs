@@ -7,21 +7,18 @@ using Spindrome.Tests.World;
 namespace Spindrome.Tests.Obstacles;
 
 [Collection("ProcessState")]
-public sealed class TunnelRotationTests : IDisposable
+public sealed class TunnelRotationTests : GameSceneTest
 {
-    private readonly GameSceneFixture scene = new();
     private readonly TunnelRotation rotation;
 
     public TunnelRotationTests()
     {
-        scene.StartRun(TRACK.MAELSTROM);
+        StartRun(TRACK.MAELSTROM);
         Draws.Script(0);
         GameObject.Find("Tunnel")!.GetComponent<Tunnel>()!.adaptToTheTrack();
         rotation = Global.tunnelRotation!;
-        scene.Host.Step();
+        Host.Step();
     }
-
-    public void Dispose() => scene.Dispose();
 
     private void Recycles(int count)
     {
@@ -73,11 +70,11 @@ public sealed class TunnelRotationTests : IDisposable
     {
         Draws.Script(1);
         rotation.activate = true;
-        scene.Host.Step();
+        Host.Step();
         Assert.True(Global.is_rotating);
         Assert.False(rotation.activate);
 
-        Assert.True(scene.Host.StepUntil(() => !Global.is_rotating, 600));
+        Assert.True(Host.StepUntil(() => !Global.is_rotating, 600));
         AssertTurnedBy(90f);
         Assert.Equal((1, 0), (Menu_GUI.rotazioni, Menu_GUI.maelstrom_counter));
     }
@@ -93,7 +90,7 @@ public sealed class TunnelRotationTests : IDisposable
         Assert.True(Global.is_rotating);
         Assert.Equal(-1, rotation.maelstrom_index);
 
-        Assert.True(scene.Host.StepUntil(() => !Global.is_rotating, 2000));
+        Assert.True(Host.StepUntil(() => !Global.is_rotating, 2000));
         AssertTurnedBy(630f - 360f);
         Assert.Equal((1, 1), (Menu_GUI.rotazioni, Menu_GUI.maelstrom_counter));
     }
@@ -103,11 +100,11 @@ public sealed class TunnelRotationTests : IDisposable
     {
         Global.is_rotating = true;
         rotation.activate = true;
-        scene.Host.Step(5);
+        Host.Step(5);
         Assert.True(rotation.activate);
 
         Global.is_rotating = false;
-        scene.Host.Step();
+        Host.Step();
         Assert.False(rotation.activate);
         Assert.True(Global.is_rotating);
     }
@@ -117,16 +114,16 @@ public sealed class TunnelRotationTests : IDisposable
     {
         Draws.Script(1);
         rotation.activate = true;
-        scene.Host.Step(3);
+        Host.Step(3);
         rotation.maelstrom_index = 1;
         Draws.Script(1);
         Recycles(1);
 
-        Assert.True(scene.Host.StepUntil(() => !Global.is_rotating, 600));
+        Assert.True(Host.StepUntil(() => !Global.is_rotating, 600));
         Assert.Equal((1, 0), (Menu_GUI.rotazioni, Menu_GUI.maelstrom_counter));
-        scene.Host.Step(5);
+        Host.Step(5);
         Assert.Equal(1, Menu_GUI.rotazioni);
-        Assert.True(scene.Host.StepUntil(() => Menu_GUI.maelstrom_counter == 1, 2000));
+        Assert.True(Host.StepUntil(() => Menu_GUI.maelstrom_counter == 1, 2000));
         Assert.Equal(2, Menu_GUI.rotazioni);
     }
 
@@ -135,10 +132,10 @@ public sealed class TunnelRotationTests : IDisposable
     {
         rotation.maelstrom_index = 1;
         Recycles(1);
-        scene.Host.Step(3);
+        Host.Step(3);
 
         Move.morte = true;
-        scene.Host.Step();
+        Host.Step();
         Assert.False(Global.is_rotating);
         Assert.Equal((1, 1), (Menu_GUI.rotazioni, Menu_GUI.maelstrom_counter));
     }
@@ -153,14 +150,14 @@ public sealed class TunnelRotationTests : IDisposable
         TunnelRotation.indice_colori = from;
         Draws.Script(dirDraw);
         rotation.activate = true;
-        scene.Host.Step();
+        Host.Step();
         Assert.Equal(to, TunnelRotation.indice_colori);
 
         var colours = new List<Color>();
         while (Global.is_rotating)
         {
             colours.Add(Global.m.GetColor("_Color"));
-            scene.Host.Step();
+            Host.Step();
         }
 
         // The last step turns the remainder only and sets no colour: the tunnel keeps the one before, near the target.

@@ -18,6 +18,7 @@ public static class Global
     public static Vector3 direzione_curva = Vector3.zero;
     public static int lunghezza_curva;
     public static bool is_rotating;
+    public static TunnelRotation? tunnelRotation;
 
     // Looked up on first use, so that a reset of the shader registry is never outrun by a stale lookup.
     private static Shader? shaderValue;
@@ -68,6 +69,7 @@ public static class Global
         direzione_curva = Vector3.zero;
         lunghezza_curva = 0;
         is_rotating = false;
+        tunnelRotation = null;
         shaderValue = null;
         shader0Value = null;
         shader1Value = null;

@@ -1,4 +1,5 @@
 using Spindrome.Engine;
+using Spindrome.Game.Animations;
 using Spindrome.Game.Menu;
 using Spindrome.Game.Player;
 
@@ -101,6 +102,7 @@ public class Ring : Behaviour
 
         gameObject.BroadcastMessage("reset_cube");
         optimize_ring();
+        BaseAnimation.StepWaitingList();
         var step = new Vector3(0, 0, RingSpacing);
         if (Global.lunghezza_curva <= 0)
         {

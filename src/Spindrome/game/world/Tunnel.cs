@@ -1,4 +1,5 @@
 using Spindrome.Engine;
+using Spindrome.Game.Obstacles;
 using Spindrome.Game.Player;
 
 namespace Spindrome.Game.World;
@@ -48,5 +49,7 @@ public partial class Tunnel : Behaviour
             cube.SetActive(false);
             cubi_di_riserva[i] = cube;
         }
+
+        AbstractObstacle.setUp(cubi_di_riserva);
     }
 }
