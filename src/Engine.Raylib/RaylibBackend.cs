@@ -8,11 +8,13 @@ internal sealed class RaylibBackend : IBackend
     private readonly SceneRenderer _scene;
     private readonly ScreenElementPainter _elements;
     private readonly GuiPainter _gui;
+    private readonly AdsCanvasPainter _ads;
     private string? _captureAtEnd;
 
-    public RaylibBackend(RaylibInput input, RaylibAudio audio, SceneRenderer scene, ScreenElementPainter elements, GuiPainter gui)
+    public RaylibBackend(RaylibInput input, RaylibAudio audio, SceneRenderer scene, ScreenElementPainter elements, GuiPainter gui, AdsCanvasPainter ads)
     {
         _gui = gui;
+        _ads = ads;
         _input = input;
         _audio = audio;
         _scene = scene;
@@ -46,6 +48,8 @@ internal sealed class RaylibBackend : IBackend
 
     public void DrawOverlays()
     {
+        _ads.DrawCanvas();
+        _ads.DrawOverlays();
     }
 
     public void EndFrame()

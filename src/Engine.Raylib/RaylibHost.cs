@@ -35,7 +35,8 @@ public sealed class RaylibHost : IDisposable
                 new RaylibAudio(sound),
                 new SceneRenderer(shaders, new MeshCache(), new WorldRenderer()),
                 new ScreenElementPainter(text, textures),
-                new GuiPainter(text, textures));
+                new GuiPainter(text, textures),
+                new AdsCanvasPainter(text));
             return new RaylibHost(sound, backend);
         }
         catch
