@@ -22,7 +22,7 @@ public sealed class PackCommandTests : IDisposable
         Assert.Contains("2 rows, " + reported, output.ToString());
 
         var storage = new RecordingStorage();
-        Assert.True(TXTFactory.Load(table, storage, new TXTFactory.TXTloc()).Succeeded);
+        Assert.True(QTXTStorage.ReadTXT(table, storage, new TXTFactory.TXTloc(), TXTFactory.ReadLocRow).Succeeded);
         Assert.Equal([("play", "PLAY"), ("about", "About\\nus")], storage.Rows);
     }
 

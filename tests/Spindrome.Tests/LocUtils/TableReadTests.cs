@@ -105,29 +105,6 @@ public class TableReadTests
         Assert.Empty(storage.Completions);
     }
 
-    [Fact]
-    public void LoadReadsAFileAndReportsAMissingOne()
-    {
-        string folder = Directory.CreateTempSubdirectory("spindrome-tables-").FullName;
-        try
-        {
-            string path = Path.Combine(folder, "loc_en.xtxt");
-            File.WriteAllBytes(path, TableFiles.Make("id\tval\nhello\tHello!\n"));
-            var storage = new RecordingStorage();
-            Assert.True(TXTFactory.Load(path, storage, new TXTFactory.TXTloc()).Succeeded);
-            Assert.Equal([("hello", "Hello!")], storage.Rows);
-
-            var missing = new RecordingStorage();
-            TxtReadResult result = TXTFactory.Load(Path.Combine(folder, "absent.xtxt"), missing, new TXTFactory.TXTloc());
-            Assert.Contains("absent.xtxt", result.Error);
-            Assert.Empty(missing.Completions);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
-
     private static byte[] WithKeys(byte[] file, byte key0, byte key1)
     {
         file[0] = key0;

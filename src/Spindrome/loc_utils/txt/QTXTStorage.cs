@@ -53,8 +53,9 @@ public abstract class QTXTStorage
             return TxtReadResult.Failure($"The table body is no valid gzip stream: {e.Message}");
         }
 
-        var rows = new List<QTXT>();
-        string? error = TableText.ReadRows(Encoding.UTF8.GetString(decompressed), qtxt, executer, rows);
+        string text = Encoding.UTF8.GetString(decompressed);
+        var rows = new List<QTXT>(text.AsSpan().Count('\n'));
+        string? error = TableText.ReadRows(text, qtxt, executer, rows);
         if (error is not null)
         {
             return TxtReadResult.Failure(error);
