@@ -37,7 +37,7 @@ public sealed class GameLoop
         CoroutineScheduler.ResumeTimed();
         World.RunLateUpdates();
 
-        World.ProcessDestroys();
+        Destruction.ProcessDestroys();
         backend.DrawScene();
         GuiPass.Run();
         backend.DrawGui();

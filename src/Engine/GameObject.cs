@@ -45,7 +45,7 @@ public sealed class GameObject
     {
         if (target is not null)
         {
-            World.QueueDestroy(target);
+            Destruction.QueueDestroy(target);
         }
     }
 
@@ -56,10 +56,10 @@ public sealed class GameObject
             case null:
                 return;
             case Transform t:
-                World.QueueDestroy(t.gameObject);
+                Destruction.QueueDestroy(t.gameObject);
                 return;
             default:
-                World.QueueDestroy(target);
+                Destruction.QueueDestroy(target);
                 return;
         }
     }

@@ -61,7 +61,7 @@ public static class SceneManager
         var operation = pendingOperation;
         pending = null;
         pendingOperation = null;
-        World.DestroyUnretained();
+        Destruction.DestroyUnretained();
         active = target.scene;
         World.SuspendActivation();
         try

@@ -9,8 +9,6 @@ internal static class World
     private static readonly List<Behaviour> LateUpdaters = new();
     private static readonly List<Behaviour> GuiDrawers = new();
     private static readonly List<Behaviour> DeferredActivations = new();
-    private static readonly List<GameObject> DestroyQueue = new();
-    private static readonly List<Component> ComponentDestroyQueue = new();
     private static readonly Predicate<GameObject> IsDestroyedObject = static o => o.destroyed;
     private static readonly Predicate<Behaviour> IsDestroyedBehaviour = static b => b.destroyed;
     private static List<Behaviour> pendingStarts = new();
@@ -66,23 +64,6 @@ internal static class World
         {
             behaviour.startQueued = true;
             pendingStarts.Add(behaviour);
-        }
-    }
-
-    public static void QueueDestroy(GameObject target)
-    {
-        if (!target.destroyed && !target.destroyQueued)
-        {
-            target.destroyQueued = true;
-            DestroyQueue.Add(target);
-        }
-    }
-
-    public static void QueueDestroy(Component target)
-    {
-        if (!target.destroyed && !ComponentDestroyQueue.Contains(target))
-        {
-            ComponentDestroyQueue.Add(target);
         }
     }
 
@@ -213,58 +194,7 @@ internal static class World
         }
     }
 
-    /// <summary>Carries out the destroys asked for since the last time (including those asked during this pass).</summary>
-    public static void ProcessDestroys()
-    {
-        for (var i = 0; i < ComponentDestroyQueue.Count; i++)
-        {
-            DestroyComponentNow(ComponentDestroyQueue[i]);
-        }
-
-        ComponentDestroyQueue.Clear();
-        for (var i = 0; i < DestroyQueue.Count; i++)
-        {
-            DestroyNow(DestroyQueue[i]);
-        }
-
-        DestroyQueue.Clear();
-        Compact();
-    }
-
-    /// <summary>Destroys every object whose root is not retained across screen loads.</summary>
-    public static void DestroyUnretained()
-    {
-        for (var i = 0; i < Objects.Count; i++)
-        {
-            var candidate = Objects[i];
-            if (!candidate.destroyed && candidate.transform.parent is null && !candidate.retained)
-            {
-                DestroyNow(candidate);
-            }
-        }
-
-        Compact();
-    }
-
-    public static void DestroyNow(GameObject target)
-    {
-        if (target.destroyed)
-        {
-            return;
-        }
-
-        if (target.activeInHierarchy)
-        {
-            DeactivateTree(target);
-        }
-
-        DestroyTree(target);
-        var parent = target.transform.parent;
-        if (parent is not null)
-        {
-            parent.childList.Remove(target.transform);
-        }
-    }
+    public static void MarkForCompaction() => needsCompaction = true;
 
     public static void Compact()
     {
@@ -289,90 +219,11 @@ internal static class World
         LateUpdaters.Clear();
         GuiDrawers.Clear();
         DeferredActivations.Clear();
-        DestroyQueue.Clear();
-        ComponentDestroyQueue.Clear();
         pendingStarts.Clear();
         spareStarts.Clear();
         componentCounter = 0;
         suspendDepth = 0;
         needsCompaction = false;
     }
-
-    private static void DeactivateTree(GameObject target)
-    {
-        foreach (var component in target.components)
-        {
-            if (component is Behaviour behaviour)
-            {
-                CoroutineScheduler.StopAll(behaviour);
-                Lifecycle.Disable(behaviour);
-            }
-        }
-
-        foreach (var child in target.transform.childList)
-        {
-            if (child.gameObject.activeInHierarchy)
-            {
-                DeactivateTree(child.gameObject);
-            }
-        }
-    }
-
-    private static void DestroyTree(GameObject target)
-    {
-        target.destroyed = true;
-        target.activeInHierarchy = false;
-        needsCompaction = true;
-        var components = target.components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var component = components[i];
-            if (component is Behaviour { awoken: true } behaviour)
-            {
-                CoroutineScheduler.StopAll(behaviour);
-                Lifecycle.Call(behaviour, static b => b.OnDestroy());
-            }
-        }
-
-        for (var i = 0; i < components.Count; i++)
-        {
-            components[i].destroyed = true;
-            components[i].OnDetached();
-        }
-
-        var children = target.transform.childList;
-        for (var i = 0; i < children.Count; i++)
-        {
-            DestroyTree(children[i].gameObject);
-        }
-    }
-
-    private static void DestroyComponentNow(Component target)
-    {
-        if (target.destroyed)
-        {
-            return;
-        }
-
-        var owner = target.gameObject;
-        if (target is Behaviour behaviour)
-        {
-            CoroutineScheduler.StopAll(behaviour);
-            Lifecycle.Disable(behaviour);
-            if (behaviour.awoken)
-            {
-                Lifecycle.Call(behaviour, static b => b.OnDestroy());
-            }
-
-            if (behaviour.traits.hasTrigger)
-            {
-                owner.receiverCount--;
-            }
-        }
-
-        target.destroyed = true;
-        target.OnDetached();
-        owner.components.Remove(target);
-        needsCompaction = true;
-    }
 }
+

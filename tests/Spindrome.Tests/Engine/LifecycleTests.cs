@@ -67,6 +67,22 @@ public sealed class LifecycleTests : ProcessStateTest
     }
 
     [Fact]
+    public void DestroyingAComponentKeepsItsObject()
+    {
+        var host = new HeadlessHost();
+        var target = new GameObject("t");
+        var probe = target.AddComponent<Probe>();
+        host.Step();
+        Probe.log.Clear();
+
+        GameObject.Destroy(probe);
+        host.Step();
+        Assert.Equal(new[] { "t.Update@2", "t.LateUpdate@2", "t.OnDisable@2", "t.OnDestroy@2" }, Probe.log);
+        Assert.Null(target.GetComponent<Probe>());
+        Assert.Same(target, GameObject.Find("t"));
+    }
+
+    [Fact]
     public void TemplateComponentsWakeAfterTheTreeIsBuiltAndPlaced()
     {
         var host = new HeadlessHost();
