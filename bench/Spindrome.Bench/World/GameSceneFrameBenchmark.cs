@@ -47,6 +47,10 @@ public class GameSceneFrameBenchmark
         }
 
         host.Step(2000);
+        if (Move.morte || Move.play != (Phase == "run") || (Phase == "run" && Menu_GUI.punteggio == 0))
+        {
+            throw new InvalidOperationException("The benchmark's scene did not reach its steady state.");
+        }
     }
 
     [Benchmark(OperationsPerInvoke = FramesPerInvoke)]

@@ -38,6 +38,23 @@ public sealed class SettingsRecordTests : ProcessStateTest
     }
 
     [Fact]
+    public void WithoutAPasswordTheDefaultsAreUsedAndTheStoredRecordIsKept()
+    {
+        PlayerPrefs.SetString(SecurePlayerPrefs.KEY, "stored before");
+        Environment.SetEnvironmentVariable(PasswordVariable, null);
+        Configuration.settingsPath = Path.Combine(home, "missing.json");
+        var log = CaptureLog();
+
+        SecurePlayerPrefs.Init();
+        SecurePlayerPrefs.SetInt(Keys.best, 5);
+        SecurePlayerPrefs.WriteChannel();
+
+        Assert.Equal(1, SecurePlayerPrefs.GetInt(Keys.bar));
+        Assert.Equal("stored before", PlayerPrefs.GetString(SecurePlayerPrefs.KEY, ""));
+        Assert.Equal(2, log.Count);
+    }
+
+    [Fact]
     public void FirstLaunchStoresAndLoadsTheDefaultRecord()
     {
         SecurePlayerPrefs.Init();
