@@ -1,5 +1,6 @@
 using Spindrome.Engine;
 using Spindrome.Engine.Raylib;
+using Spindrome.Screens;
 
 namespace Spindrome.App;
 
@@ -21,8 +22,8 @@ internal static class Program
         try
         {
             using var host = RaylibHost.Open(options.Width, options.Height, options.Vsync);
-            TestScreen.Register();
-            SceneManager.LoadScene(TestScreen.Name);
+            GameScreens.Register();
+            SceneManager.LoadScene(GameScene.Name);
             host.Run(options.Frames, options.Screenshot);
             return 0;
         }

@@ -23,7 +23,7 @@ public static class TunnelTemplates
             }
 
             var ringMesh = new GameObject("Merged");
-            AddRenderer(ringMesh, merged, materials.Flat);
+            AddRenderer(ringMesh, merged, materials.Ring);
             ringMesh.transform.SetParent(ring.transform, false);
             ring.AddComponent<Ring>();
             return ring;

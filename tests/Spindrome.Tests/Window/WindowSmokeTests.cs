@@ -1,5 +1,5 @@
 using Raylib_cs;
-using Spindrome.App;
+using Spindrome.Screens;
 using RL = Raylib_cs.Raylib;
 
 namespace Spindrome.Tests.Window;
@@ -47,7 +47,7 @@ public class WindowSmokeTests
 
     private static (int Lit, int Tunnel) CountPixels(Image image)
     {
-        var tunnel = TestScreen.TunnelColor;
+        var tunnel = TunnelMaterials.StartColor;
         int lit = 0, matching = 0;
         for (var y = 0; y < image.Height; y += 2)
         {
