@@ -192,6 +192,8 @@ public sealed class GameObject
         }
     }
 
+    /// <summary>Sends to the object and its active descendants, gathered before the first call so that a receiver
+    /// moving its own object (re-parenting it) neither skips nor repeats a sibling.</summary>
     public void BroadcastMessage(string methodName, object? arg = null)
     {
         if (!activeInHierarchy || destroyed)
@@ -199,10 +201,14 @@ public sealed class GameObject
             return;
         }
 
-        MessageDispatcher.Send(this, methodName, arg);
-        for (var i = 0; i < transform.childCount; i++)
+        var receivers = new List<GameObject>();
+        CollectActive(this, receivers);
+        foreach (var receiver in receivers)
         {
-            transform.GetChild(i).gameObject.BroadcastMessage(methodName, arg);
+            if (!receiver.destroyed)
+            {
+                MessageDispatcher.Send(receiver, methodName, arg);
+            }
         }
     }
 
@@ -235,6 +241,18 @@ public sealed class GameObject
         finally
         {
             World.ResumeActivation();
+        }
+    }
+
+    private static void CollectActive(GameObject target, List<GameObject> found)
+    {
+        found.Add(target);
+        foreach (var child in target.transform.childList)
+        {
+            if (child.gameObject.activeInHierarchy)
+            {
+                CollectActive(child.gameObject, found);
+            }
         }
     }
 

@@ -114,6 +114,30 @@ public sealed class LifecycleTests : ProcessStateTest
         Assert.Equal(new[] { "r.Ping:1@0", "r.Ping:2@0", "c.Ping:2@0" }, Probe.log);
     }
 
+    [Fact]
+    public void BroadcastReachesEveryChildEvenWhenAReceiverMovesItsObjectAway()
+    {
+        var ring = new GameObject("ring");
+        var elsewhere = new GameObject("elsewhere");
+        for (var i = 0; i < 3; i++)
+        {
+            var cube = new GameObject("cube" + i);
+            cube.transform.SetParent(ring.transform);
+            cube.AddComponent<Leaver>().target = elsewhere.transform;
+        }
+
+        ring.BroadcastMessage("reset_cube");
+        Assert.Equal(0, ring.transform.childCount);
+        Assert.Equal(3, elsewhere.transform.childCount);
+    }
+
+    private sealed class Leaver : Behaviour
+    {
+        public Transform? target { get; set; }
+
+        public void reset_cube() => transform.SetParent(target);
+    }
+
     private sealed class Spawner : Behaviour
     {
         public override void Update()
