@@ -23,7 +23,7 @@ internal static class Program
         {
             using var host = RaylibHost.Open(options.Width, options.Height, options.Vsync);
             GameScreens.Register();
-            SceneManager.LoadScene(GameScene.Name);
+            SceneManager.LoadScene(FirstScreen.BuildIndex);
             host.Run(options.Frames, options.Screenshot);
             return 0;
         }

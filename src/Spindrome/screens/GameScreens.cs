@@ -7,6 +7,8 @@ public static class GameScreens
 {
     public static void Register()
     {
+        SceneManager.Register(FirstScreen.Name, FirstScreen.BuildIndex, FirstScreen.Build);
+        SceneManager.Register(RedirectScreen.Name, RedirectScreen.BuildIndex, RedirectScreen.Build);
         SceneManager.Register(GameScene.Name, GameScene.BuildIndex, GameScene.Build);
     }
 }

@@ -1,0 +1,20 @@
+using Spindrome.Engine;
+using Spindrome.Services.Plugin;
+
+namespace Spindrome.Screens;
+
+/// <summary>The first screen: start-up services wake here, then the redirect screen loads in the background.</summary>
+public static class FirstScreen
+{
+    public const string Name = "FirstScene";
+    public const int BuildIndex = 0;
+
+    public static void Build()
+    {
+        // The settings record must be ready before anything reads it, so its initialiser wakes first.
+        new GameObject("Ad_Mob").AddComponent<Ad_Mob>();
+        GameObject.Instantiate(AdsTemplates.Facade);
+        GameObject.Instantiate(AdsTemplates.Toast);
+        new GameObject("ATTScript").AddComponent<ATTScript>();
+    }
+}
