@@ -52,5 +52,5 @@ public sealed class FirstScreenTests : IdentityTest
     }
 
     private static GameObject[] AllAdMob() =>
-        [.. World.objects.Where(o => !o.destroyed && o.GetComponent<Ad_Mob>() != null)];
+        [.. Spindrome.Engine.World.objects.Where(o => !o.destroyed && o.GetComponent<Ad_Mob>() != null)];
 }
