@@ -12,7 +12,8 @@ public class WindowSmokeTests
         using var temp = new TemporaryFolder();
         var shot = Path.Combine(temp.Path, "shots", "last.png");
 
-        var (exitCode, output) = WindowEnvironment.RunApp(WindowEnvironment.AppFolder, "--frames", "30", "--screenshot", shot);
+        // The first screen and the 30-frame redirect come before the tunnel.
+        var (exitCode, output) = WindowEnvironment.RunApp(WindowEnvironment.AppFolder, "--frames", "60", "--screenshot", shot);
 
         Assert.True(exitCode == 0, output);
         var image = RL.LoadImage(shot);
