@@ -1,0 +1,77 @@
+using BenchmarkDotNet.Attributes;
+using Spindrome.Engine;
+using Spindrome.Engine.Headless;
+using Spindrome.Game.Menu;
+using Spindrome.Game.Player;
+using Spindrome.Game.World;
+using Spindrome.Screens;
+
+namespace Spindrome.Bench.Obstacles;
+
+/// <summary>
+/// Game logic of a maelstrom run per frame on the headless host, in steady state: obstacles placed by the scheduler,
+/// cube animations running, turns and spins of the tunnel. The player cannot die here (no trigger box, and the camera
+/// is kept on the current ring's centre), so the run goes on. Goal: under 100 microseconds per frame.
+/// </summary>
+[MemoryDiagnoser]
+public class MaelstromRunBenchmark
+{
+    private const int FramesPerInvoke = 1000;
+    private const int WarmUpFrames = 3000;
+
+    private HeadlessHost host = null!;
+    private Transform player = null!;
+    private string home = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        home = Directory.CreateTempSubdirectory("spindrome-bench-").FullName;
+        Environment.SetEnvironmentVariable("SPINDROME_HOME", home);
+        ProcessState.ResetAll();
+        host = new HeadlessHost();
+        GameScreens.Register();
+        SceneManager.LoadScene(GameScene.Name);
+        host.Step(2);
+
+        var camera = GameObject.Find("Main Camera")!;
+        GameObject.Destroy(camera.GetComponent<BoxCollider>());
+        player = camera.transform;
+        Global.current_track = TRACK.MAELSTROM;
+        Ring.counter = 0;
+        Menu_GUI.input_system = -1;
+        GameObject.Find("Tunnel")!.GetComponent<Tunnel>()!.adaptToTheTrack();
+        Move.speed = 67f;
+        Move.play = true;
+        Frames(WarmUpFrames);
+    }
+
+    [Benchmark(OperationsPerInvoke = FramesPerInvoke)]
+    public void Frame() => Frames(FramesPerInvoke);
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        ProcessState.ResetAll();
+        Directory.Delete(home, recursive: true);
+    }
+
+    private void Frames(int count)
+    {
+        var recycles = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var ring = Global.array_index;
+            var centre = Global.rings[Global.array_index].transform.position;
+            var position = player.position;
+            player.position = new Vector3(centre.x, centre.y, position.z);
+            host.Step();
+            recycles += ring == Global.array_index ? 0 : 1;
+        }
+
+        if (Move.morte || recycles == 0)
+        {
+            throw new InvalidOperationException("The benchmark run ended; the figures would not be of a run.");
+        }
+    }
+}
