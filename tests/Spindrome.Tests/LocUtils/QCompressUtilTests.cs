@@ -76,6 +76,21 @@ public class QCompressUtilTests
         Assert.Throws<InvalidDataException>(() => QCompressUtil.DecompressBytes(lying));
     }
 
+    [Theory]
+    [InlineData("", 0u)]
+    [InlineData("a", 0xE8B7BE43u)]
+    [InlineData("123456789", 0xCBF43926u)]
+    [InlineData("The quick brown fox jumps over the lazy dog", 0x414FA339u)]
+    public void Crc32OfKnownTexts(string text, uint expected)
+    {
+        byte[] bytes = System.Text.Encoding.ASCII.GetBytes(text);
+        Assert.Equal(expected, Crc32.Compute(bytes));
+        for (int split = 0; split <= bytes.Length; split++)
+        {
+            Assert.Equal(expected, Crc32.Append(Crc32.Compute(bytes.AsSpan(0, split)), bytes.AsSpan(split)));
+        }
+    }
+
     internal static byte[] Bytes(int length)
     {
         var random = new Random(length);

@@ -5,9 +5,12 @@ internal static class Crc32
 {
     private static readonly uint[][] Tables = BuildTables();
 
-    public static uint Compute(ReadOnlySpan<byte> data)
+    public static uint Compute(ReadOnlySpan<byte> data) => Append(0, data);
+
+    /// <summary>The CRC-32 of the bytes so far followed by <paramref name="data"/>, from the CRC-32 of the bytes so far.</summary>
+    public static uint Append(uint crcSoFar, ReadOnlySpan<byte> data)
     {
-        uint crc = 0xFFFFFFFFu;
+        uint crc = ~crcSoFar;
         uint[] t0 = Tables[0], t1 = Tables[1], t2 = Tables[2], t3 = Tables[3];
         uint[] t4 = Tables[4], t5 = Tables[5], t6 = Tables[6], t7 = Tables[7];
         int i = 0;

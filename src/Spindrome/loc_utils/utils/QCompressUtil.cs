@@ -78,23 +78,18 @@ public static class QCompressUtil
             throw new InvalidDataException($"The gzip stream declares {expectedLength} bytes, more than the {MaxDecompressedLength} allowed.");
         }
 
-        byte[] output = Inflate(inputBytes, offset, count, (int)expectedLength);
-        if (Crc32.Compute(output) != expectedCrc)
-        {
-            throw new InvalidDataException("The gzip stream's CRC-32 does not match its contents.");
-        }
-
-        return output;
+        return Inflate(inputBytes, offset, count, (int)expectedLength, expectedCrc);
     }
 
-    /// <summary>Reads the output in chunks of at most 4096 bytes into an array of the declared length,
-    /// failing as soon as the output is found longer or shorter.</summary>
-    private static byte[] Inflate(byte[] inputBytes, int offset, int count, int expectedLength)
+    /// <summary>Reads the output in chunks of at most 4096 bytes into an array of the declared length, each
+    /// chunk added to the CRC-32 while it is fresh in the cache; fails as soon as the output is found longer.</summary>
+    private static byte[] Inflate(byte[] inputBytes, int offset, int count, int expectedLength, uint expectedCrc)
     {
         var output = new byte[expectedLength];
         using var gzip = new GZipStream(new MemoryStream(inputBytes, offset, count, writable: false), CompressionMode.Decompress);
         Span<byte> probe = stackalloc byte[1];
         int length = 0;
+        uint crc = 0;
         while (true)
         {
             int read = length < expectedLength
@@ -105,16 +100,23 @@ public static class QCompressUtil
                 break;
             }
 
-            length += read;
-            if (length > expectedLength)
+            if (length + read > expectedLength)
             {
                 throw new InvalidDataException("The gzip stream holds more bytes than its trailer declares.");
             }
+
+            crc = Crc32.Append(crc, output.AsSpan(length, read));
+            length += read;
         }
 
         if (length != expectedLength)
         {
             throw new InvalidDataException($"The gzip stream holds {length} bytes; its trailer declares {expectedLength}.");
+        }
+
+        if (crc != expectedCrc)
+        {
+            throw new InvalidDataException("The gzip stream's CRC-32 does not match its contents.");
         }
 
         return output;
