@@ -82,6 +82,21 @@ public sealed class ProfileTests : IdentityTest
         Assert.Equal(0, Sys.Load());
     }
 
+    [Fact]
+    public void AMissingSecretIsNamedOnceAndTheProfileStillWorks()
+    {
+        var settings = Path.Combine(home, "settings.json");
+        File.WriteAllText(settings, "{}");
+        Configuration.ResetProcessState();
+        Configuration.settingsPath = settings;
+
+        Assert.Equal(0, Sys.Load());
+        Sys.SaveName();
+        Assert.Equal(0, Sys.Load());
+
+        Assert.Single(log, line => line.Contains("NAME_GUARD_SECRET"));
+    }
+
     [Theory]
     [InlineData(0, "7", 7)]
     [InlineData(1, "2.5", 2.5f)]
