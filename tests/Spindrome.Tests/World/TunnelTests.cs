@@ -121,6 +121,7 @@ public sealed class TunnelTests : GameSceneTest
     [Theory]
     [InlineData(0, 1f, 0f, 0f, 1f, 0f, 0f)]
     [InlineData(75, 1f, 0.46078432f, 0.007843138f, 1f, 0.46078432f, 0.007843138f)]
+    [InlineData(149, 1f, 0.91542482f, 0.015581700f, 1f, 0.91542482f, 0.015581700f)]
     [InlineData(150, 1f, 0.92156863f, 0.015686275f, 1f, 0.92156863f, 0.015686275f)]
     [InlineData(300, 0f, 1f, 0f, 0f, 1f, 0f)]
     [InlineData(450, 0f, 1f, 1f, 0f, 1f, 1f)]
@@ -128,6 +129,7 @@ public sealed class TunnelTests : GameSceneTest
     [InlineData(675, 0.5f, 0f, 1f, 0.5f, 0f, 1f)]
     [InlineData(750, 1f, 0f, 1f, 1f, 0f, 1f)]
     [InlineData(825, 0.5f, 0f, 0.5f, 1f, 0.5f, 1f)]
+    [InlineData(899, 0.0066667f, 0f, 0.0066667f, 1f, 0.9933333f, 1f)]
     public void SuperluminalColourBands(int score, float r, float g, float b, float textR, float textG, float textB)
     {
         var (material, text) = TunnelColours();
