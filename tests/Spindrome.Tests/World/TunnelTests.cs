@@ -2,6 +2,7 @@ using Spindrome.Engine;
 using Spindrome.Game.Menu;
 using Spindrome.Game.Player;
 using Spindrome.Game.World;
+using Spindrome.Screens;
 
 namespace Spindrome.Tests.World;
 
@@ -30,6 +31,22 @@ public sealed class TunnelTests : GameSceneTest
         var spares = GameObject.Find("Tunnel")!.GetComponent<Tunnel>()!.cubi_di_riserva;
         Assert.Equal(20, spares.Length);
         Assert.All(spares, s => Assert.True(s.tag == "temp_cubes" && !s.activeSelf && s.transform.parent == Global.tunnel));
+    }
+
+    [Fact]
+    public void ReopeningTheScreenResetsTheCursorTheCountdownsAndTheDeathFlag()
+    {
+        Global.array_index = 5;
+        Global.after_delay = -3;
+        Global.lunghezza_curva = 2;
+        Global.is_rotating = true;
+        Move.morte = true;
+
+        SceneManager.LoadScene(GameScene.Name);
+        Host.Step(2);
+
+        Assert.Equal((0, 0, 0, false, false), (Global.array_index, Global.after_delay, Global.lunghezza_curva, Global.is_rotating, Move.morte));
+        Assert.Equal(new Vector3(0, 0, 220), Global.rings[22].transform.position);
     }
 
     [Fact]
