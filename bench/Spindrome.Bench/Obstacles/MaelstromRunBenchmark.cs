@@ -16,11 +16,14 @@ namespace Spindrome.Bench.Obstacles;
 [MemoryDiagnoser]
 public class MaelstromRunBenchmark
 {
-    private const int FramesPerInvoke = 1000;
+    private const int FramesPerInvoke = 20_000;
     private const int WarmUpFrames = 3000;
 
+    // Single precision runs out far beyond any real run (score is capped at 5000 rings); start afresh well before.
+    private const float FreshRunBeyond = 100_000f;
+
     private HeadlessHost host = null!;
-    private Transform player = null!;
+    private Transform? player;
     private string home = "";
 
     [GlobalSetup]
@@ -31,19 +34,15 @@ public class MaelstromRunBenchmark
         ProcessState.ResetAll();
         host = new HeadlessHost();
         GameScreens.Register();
-        SceneManager.LoadScene(GameScene.Name);
-        host.Step(2);
+    }
 
-        var camera = GameObject.Find("Main Camera")!;
-        GameObject.Destroy(camera.GetComponent<BoxCollider>());
-        player = camera.transform;
-        Global.current_track = TRACK.MAELSTROM;
-        Ring.counter = 0;
-        Menu_GUI.input_system = -1;
-        GameObject.Find("Tunnel")!.GetComponent<Tunnel>()!.adaptToTheTrack();
-        Move.speed = 67f;
-        Move.play = true;
-        Frames(WarmUpFrames);
+    [IterationSetup]
+    public void KeepARealisticRun()
+    {
+        if (player == null || player.position.z > FreshRunBeyond)
+        {
+            StartRun();
+        }
     }
 
     [Benchmark(OperationsPerInvoke = FramesPerInvoke)]
@@ -56,15 +55,31 @@ public class MaelstromRunBenchmark
         Directory.Delete(home, recursive: true);
     }
 
+    private void StartRun()
+    {
+        Move.play = false;
+        SceneManager.LoadScene(GameScene.Name);
+        host.Step(2);
+        var camera = GameObject.Find("Main Camera")!;
+        GameObject.Destroy(camera.GetComponent<BoxCollider>());
+        player = camera.transform;
+        Global.current_track = TRACK.MAELSTROM;
+        Ring.counter = 0;
+        Menu_GUI.input_system = -1;
+        GameObject.Find("Tunnel")!.GetComponent<Tunnel>()!.adaptToTheTrack();
+        Move.speed = 67f;
+        Move.play = true;
+        Frames(WarmUpFrames);
+    }
+
     private void Frames(int count)
     {
         var recycles = 0;
         for (var i = 0; i < count; i++)
         {
             var ring = Global.array_index;
-            var centre = Global.rings[Global.array_index].transform.position;
-            var position = player.position;
-            player.position = new Vector3(centre.x, centre.y, position.z);
+            var centre = Global.rings[ring].transform.position;
+            player!.position = new Vector3(centre.x, centre.y, player.position.z);
             host.Step();
             recycles += ring == Global.array_index ? 0 : 1;
         }
