@@ -79,18 +79,6 @@ public partial class Move : Behaviour
         transform.position = position;
     }
 
-    /// <summary>Ends the run; a turning tunnel cannot kill.</summary>
-    public void Morte()
-    {
-        if (Global.is_rotating)
-        {
-            return;
-        }
-
-        morte = true;
-        play = false;
-    }
-
     /// <summary>A drag steers at full rate while the pointer stays more than base_dpi from an anchor trailing it.</summary>
     private void TouchInput()
     {
