@@ -22,7 +22,7 @@ public sealed class HudTests : ProcessStateTest
         Menu_GUI.score_base = Texture("Score_base");
         Menu_GUI.score = new GameObject("Score");
         text = Menu_GUI.score.AddComponent<ScreenText>();
-        Menu_GUI.SetBarGeometry();
+        Menu_GUI.SetUpScoreBars();
         Menu_GUI.whichScore = Keys.best;
         Global.current_track = TRACK.SUPERLUMINAL;
     }

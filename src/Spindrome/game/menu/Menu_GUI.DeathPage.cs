@@ -19,8 +19,13 @@ public partial class Menu_GUI
     /// <summary>What PLAY AGAIN does once its interstitial has closed; made once and reused.</summary>
     private static Action? play_again_closed;
 
-    private void DeathPage()
+    partial void DeathPage()
     {
+        if (style == null)
+        {
+            return;
+        }
+
         var side = larghezza_bottone_input;
         var top = (Screen.height / 2) - (side / 2);
         var row = new_pos + drag_offset;
@@ -75,5 +80,5 @@ public partial class Menu_GUI
         SceneManager.LoadScene(LoadingScreen);
     }
 
-    private static void ResetDeathPageState() => play_again_closed = null;
+    static partial void ResetScoreState() => play_again_closed = null;
 }

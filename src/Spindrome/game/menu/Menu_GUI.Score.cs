@@ -22,21 +22,12 @@ public partial class Menu_GUI
     private static readonly Vector3 ScorePlatePlace = new(0.1f, 0.9444444f, 1f);
     private static readonly Vector3 ScoreTextPlace = new(0f, 0.9444444f, 2f);
 
-    public static ScreenTexture? bar_back;
-    public static ScreenTexture? bar_score;
-    public static ScreenTexture? bar_best;
-    public static ScreenTexture? score_base;
-    public static float bar_x;
-    public static float bar_y;
-    public static float bar_w;
-    public static float bar_h;
-
     private static int StoredBest => SecurePlayerPrefs.GetInt(whichScore);
 
     private static int HudMode => SecurePlayerPrefs.GetInt(Keys.bar);
 
     /// <summary>Shows (or hides) the heads-up score of the chosen mode: bars against the best, text, or nothing.</summary>
-    public static void active_gui_score(bool b)
+    internal static partial void active_gui_score(bool b)
     {
         switch (HudMode)
         {
@@ -162,7 +153,7 @@ public partial class Menu_GUI
     }
 
     /// <summary>The strip along the top edge, 3 % of the screen high, with a margin of W / 400 pixels.</summary>
-    internal static void SetBarGeometry()
+    internal static partial void SetUpScoreBars()
     {
         var w = Screen.width;
         var h = Screen.height;
@@ -227,17 +218,5 @@ public partial class Menu_GUI
         {
             label.text = text;
         }
-    }
-
-    private static void ResetScoreState()
-    {
-        bar_back = null;
-        bar_score = null;
-        bar_best = null;
-        score_base = null;
-        bar_x = 0f;
-        bar_y = 0f;
-        bar_w = 0f;
-        bar_h = 0f;
     }
 }

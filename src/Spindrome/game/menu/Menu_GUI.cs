@@ -14,12 +14,20 @@ public partial class Menu_GUI : Behaviour
     public static Keys whichScore;
     public static int rotazioni;
     public static int maelstrom_counter;
-    public static GUIStyle style = new();
+    public static GUIStyle? style;
     public static float font_ratio;
     public static GameObject? score_menu;
     public static GameObject? avviso;
     public static Menu_GUI? myself;
     public static bool end_death_animation;
+    public static ScreenTexture? bar_back;
+    public static ScreenTexture? bar_score;
+    public static ScreenTexture? bar_best;
+    public static ScreenTexture? score_base;
+    public static float bar_x;
+    public static float bar_y;
+    public static float bar_w;
+    public static float bar_h;
 
     public int larghezza_bottone_input;
     public float inizio_drag;
@@ -56,6 +64,18 @@ public partial class Menu_GUI : Behaviour
         }
     }
 
+    // The HUD of the current mode shown or hidden; the score side of the menu fills it in.
+    internal static partial void active_gui_score(bool b);
+
+    // The HUD bar geometry and colours, set at screen open.
+    internal static partial void SetUpScoreBars();
+
+    // The death page's buttons, drawn once the death animation has ended.
+    partial void DeathPage();
+
+    // Class-level state of the score side.
+    static partial void ResetScoreState();
+
     internal static void ResetProcessState()
     {
         punteggio = 0;
@@ -65,13 +85,20 @@ public partial class Menu_GUI : Behaviour
         whichScore = default;
         rotazioni = 0;
         maelstrom_counter = 0;
-        style = new GUIStyle();
+        style = null;
         font_ratio = 0f;
         score_menu = null;
         avviso = null;
         myself = null;
         end_death_animation = false;
+        bar_back = null;
+        bar_score = null;
+        bar_best = null;
+        score_base = null;
+        bar_x = 0f;
+        bar_y = 0f;
+        bar_w = 0f;
+        bar_h = 0f;
         ResetScoreState();
-        ResetDeathPageState();
     }
 }
