@@ -1,6 +1,5 @@
 using NorvikMobileAds;
 using Spindrome.Engine;
-using Spindrome.Game.Audio;
 using Spindrome.Game.Player;
 using Spindrome.Game.World;
 using Spindrome.Services.Plugin;
@@ -33,7 +32,6 @@ public partial class Menu_GUI
         {
             Ad_Mob.ShowTheBanner();
             AdsController.s_ShowInterstitial(InterstitialDelay);
-            AudioManager.PlayEffect(Effects.click);
             Global.current_track = TRACK.NONE;
             Move.play = false;
             SceneManager.LoadScene(LoadingScreen);
@@ -49,14 +47,12 @@ public partial class Menu_GUI
 
         if (GUI.Button(new Rect(posizioni_base[3] + row, top, side, side), MoreGamesLabel, style) && click_ok)
         {
-            AudioManager.PlayEffect(Effects.click);
             StoreView.MoreGame();
             return;
         }
 
         if (GUI.Button(new Rect(posizioni_base[4] + row, top, side, side), rate_string, style) && click_ok)
         {
-            AudioManager.PlayEffect(Effects.click);
             StoreView.RateGame();
         }
     }
@@ -75,7 +71,6 @@ public partial class Menu_GUI
 
     private static void OnPlayAgainClosed()
     {
-        AudioManager.PlayEffect(Effects.click);
         Move.play = true;
         SceneManager.LoadScene(LoadingScreen);
     }
