@@ -47,9 +47,11 @@ public sealed class SlideAndProjectileTests : GameSceneTest
     {
         var cubes = Spares(1 + children);
         var lead = cubes[0];
-        lead.transform.position = Player.transform.position + new Vector3(2f, 2f, 10f);
+        // Wide of the player's box: a projectile that touches the player ends the run instead.
+        lead.transform.position = Player.transform.position + new Vector3(7f, 7f, 10f);
         foreach (var child in cubes.Skip(1))
         {
+            child.transform.position = lead.transform.position;
             child.transform.SetParent(lead.transform);
         }
 

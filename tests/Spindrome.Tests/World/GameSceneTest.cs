@@ -1,6 +1,7 @@
 using Spindrome.Engine;
 using Spindrome.Engine.Headless;
 using Spindrome.Game.Player;
+using Spindrome.Game.SettingsRecord;
 using Spindrome.Game.World;
 using Spindrome.Screens;
 
@@ -14,6 +15,9 @@ public abstract class GameSceneTest : ProcessStateTest
     protected GameSceneTest()
     {
         Host = new HeadlessHost(FrameTime);
+
+        // The first screen has always opened the settings record before the game screen opens.
+        SecurePlayerPrefs.Init();
         GameScreens.Register();
         SceneManager.LoadScene(GameScene.Name);
         Host.Step(2);
