@@ -5,7 +5,7 @@ using Spindrome.Game.World;
 
 namespace Spindrome.Screens;
 
-/// <summary>The game screen: the camera that is the player and the tunnel it flies through.</summary>
+/// <summary>The game screen: the camera that is the player, the tunnel it flies through and the menu.</summary>
 public static class GameScene
 {
     public const string Name = "GameScene";
@@ -23,6 +23,9 @@ public static class GameScene
         component.RingTemplate = TunnelTemplates.RingTemplate(materials);
         component.CubeTemplate = TunnelTemplates.SpareCubeTemplate(materials);
         tunnel.AddComponent<DevelopmentRun>();
+
+        // Last, so that the menu starts after the tunnel stands: a replay starts its run at screen open.
+        GameSceneGui.Build(materials);
     }
 
     private static void BuildCamera()

@@ -10,5 +10,6 @@ public static class GameScreens
         SceneManager.Register(FirstScreen.Name, FirstScreen.BuildIndex, FirstScreen.Build);
         SceneManager.Register(RedirectScreen.Name, RedirectScreen.BuildIndex, RedirectScreen.Build);
         SceneManager.Register(GameScene.Name, GameScene.BuildIndex, GameScene.Build);
+        SceneManager.Register(LeaderboardScreen.Name, LeaderboardScreen.BuildIndex, LeaderboardScreen.Build);
     }
 }

@@ -1,0 +1,81 @@
+using Spindrome.Engine;
+
+namespace Spindrome.Screens;
+
+/// <summary>
+/// The menu's eight button backgrounds, drawn in code: a rounded square with a soft vertical gradient and a lighter
+/// border, in deep tones so that the menu's pale text reads on them. Indices follow the menu colour table: 0 red,
+/// 1 magenta, 2 blue, 3 cyan, 4 green, 5 yellow, 6 dark, 7 the locked grey.
+/// </summary>
+public static class ButtonTextures
+{
+    private const int Size = 128;
+    private const float Radius = 18f;
+    private const float Border = 5f;
+
+    private static readonly Color[] Tones =
+    [
+        new(0.62f, 0.08f, 0.12f),
+        new(0.55f, 0.08f, 0.55f),
+        new(0.10f, 0.16f, 0.62f),
+        new(0.04f, 0.46f, 0.52f),
+        new(0.08f, 0.46f, 0.14f),
+        new(0.56f, 0.46f, 0.04f),
+        new(0.12f, 0.12f, 0.14f),
+        new(0.26f, 0.26f, 0.27f),
+    ];
+
+    public static Texture2D[] Create()
+    {
+        var textures = new Texture2D[Tones.Length];
+        for (var i = 0; i < Tones.Length; i++)
+        {
+            textures[i] = Button(Tones[i]);
+            textures[i].name = "button_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        return textures;
+    }
+
+    private static Texture2D Button(Color tone)
+    {
+        var texture = new Texture2D(Size, Size);
+        var rim = Color.Lerp(tone, Color.white, 0.45f);
+        for (var y = 0; y < Size; y++)
+        {
+            // Rows count from the bottom: the top is lighter, as if lit from above.
+            var shade = 0.7f + (0.45f * y / (Size - 1));
+            var fill = new Color(tone.r * shade, tone.g * shade, tone.b * shade, 0.92f);
+            for (var x = 0; x < Size; x++)
+            {
+                var inside = Inside(x, y);
+                if (inside <= 0f)
+                {
+                    texture.SetPixel(x, y, Color.clear);
+                    continue;
+                }
+
+                var pixel = inside < Border ? rim : fill;
+                pixel.a *= Mathf.Clamp01(inside);
+                texture.SetPixel(x, y, pixel);
+            }
+        }
+
+        texture.Apply();
+        return texture;
+    }
+
+    // Distance of the pixel's centre inside the rounded square's edge (negative outside).
+    private static float Inside(int x, int y)
+    {
+        var px = x + 0.5f;
+        var py = y + 0.5f;
+        var cx = Mathf.Clamp(px, Radius, Size - Radius);
+        var cy = Mathf.Clamp(py, Radius, Size - Radius);
+        var dx = px - cx;
+        var dy = py - cy;
+        var corner = Radius - MathF.Sqrt((dx * dx) + (dy * dy));
+        var edge = MathF.Min(MathF.Min(px, Size - px), MathF.Min(py, Size - py));
+        return MathF.Min(corner, edge);
+    }
+}
