@@ -1,0 +1,122 @@
+using Spindrome.Engine;
+using Spindrome.Game.Menu;
+
+namespace Spindrome.Tests.Menu;
+
+[Collection("ProcessState")]
+public sealed class MenuPagesTests : MenuTest
+{
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    public void AStoredDefaultInputSkipsTheInputPage(int stored, int mode)
+    {
+        Open(input: stored);
+        Press("PLAY");
+
+        Assert.True(Menu_GUI.track_selection);
+        Assert.Equal(mode, Menu_GUI.input_system);
+        Assert.True(Shows("superluminal"));
+        Assert.False(Shows("TOUCH"));
+    }
+
+    [Fact]
+    public void NoDefaultInputOpensTheInputPageWithItsTitle()
+    {
+        Open(input: 0);
+        Press("PLAY");
+
+        Assert.True(Menu_GUI.login);
+        Assert.True(Shows("TOUCH"));
+        Assert.StartsWith("SELECT INPUT<size=24>\n\n\nTip: ", Menu_GUI.score_menu!.GetComponent<ScreenText>()!.text);
+    }
+
+    [Fact]
+    public void AStoredInputOutsideTheRangeLeavesTheMainPageUpWithTheTitleFadingIn()
+    {
+        Open(input: 7);
+        Press("PLAY");
+
+        Assert.False(Menu_GUI.login || Menu_GUI.track_selection);
+        Assert.True(Shows("PLAY"));
+        Host.Step(20);
+        Assert.True(Menu_GUI.score_menu!.activeSelf);
+        Assert.Equal(1f, Menu_GUI.score_menu.GetComponent<ScreenText>()!.color.a);
+    }
+
+    [Fact]
+    public void TheBackKeyLeadsFromTheTrackPageToTheMainPageAndFromThereOut()
+    {
+        Open(input: 1);
+        Press("PLAY");
+        Host.TapKey(KeyCode.Escape);
+
+        Assert.False(Menu_GUI.track_selection);
+        Assert.True(Shows("PLAY"));
+        Assert.Equal(Menu.original_menu_pos, Menu.new_pos);
+        Assert.False(GameLoop.quitRequested);
+
+        Host.TapKey(KeyCode.Backspace);
+        Assert.True(GameLoop.quitRequested);
+    }
+
+    [Fact]
+    public void BackOnTheInputPageReturnsToTheMainPage()
+    {
+        Open(input: 0);
+        Press("PLAY");
+        Press("BACK");
+
+        Assert.False(Menu_GUI.login);
+        Assert.True(Shows("PLAY"));
+        Host.Step(20);
+        Assert.False(Menu_GUI.score_menu!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(-21f, false)]
+    [InlineData(20f, true)]
+    [InlineData(-20f, true)]
+    public void ADragOfMoreThanTwentyPixelsKeepsTheRowsButtonsFromActing(float dx, bool opens)
+    {
+        Open(input: 1);
+        Drag(Button("PLAY").rect.center, dx);
+
+        Assert.Equal(opens, Menu_GUI.track_selection);
+    }
+
+    [Fact]
+    public void TheInputPageIgnoresTheDrag()
+    {
+        Open(input: 0);
+        Press("PLAY");
+        Drag(Button("TOUCH").rect.center, 60f);
+
+        Assert.True(Menu_GUI.track_selection);
+        Assert.Equal(0, Menu_GUI.input_system);
+    }
+
+    [Theory]
+    [InlineData(-5000f, 4)]
+    [InlineData(5000f, 0)]
+    public void DraggingPastALimitPinsTheRowWithAnEndSlotCentred(float dx, int centred)
+    {
+        Open();
+        var from = Button("PLAY").rect.center;
+        Host.PointAtGui(from);
+        Host.pointerHeld = true;
+        Host.Step();
+        Host.PointAtGui(new Vector2(from.x + dx, from.y));
+        Host.Step();
+        var pinned = Menu.new_pos;
+        Host.PointAtGui(new Vector2(from.x + dx + (MathF.Sign(dx) * 50f), from.y));
+        Host.Step();
+        Host.pointerHeld = false;
+        Host.Step();
+
+        Assert.Equal(dx < 0 ? -Menu.margine_sup : Menu.margine_inf, pinned);
+        var label = new[] { "ABOUT", "SETTINGS", "PLAY", "LEADERBOARD", "EXIT" }[centred];
+        Assert.Equal(640f, Button(label).rect.center.x, 0.6f);
+    }
+}
