@@ -1,5 +1,4 @@
 using Spindrome.Engine;
-using Spindrome.Game.Audio;
 using Spindrome.Game.Player;
 using Spindrome.Services.Plugin;
 
@@ -69,7 +68,6 @@ public partial class Menu_GUI
 
     private void ChooseInput(int i)
     {
-        AudioManager.PlayEffect(Effects.click);
         inputToSelection(i);
     }
 }

@@ -68,15 +68,15 @@ public partial class Menu_GUI
         margine_corto = w / 60;
         larghezza_bottone_input = ButtonSide(w, h);
         var side = larghezza_bottone_input;
-        SetActive(avviso, false);
+        SetShown(avviso, false);
         SetFontSize(score, (int)(font_ratio * 22f));
-        SetActive(score_menu, false);
+        SetShown(score_menu, false);
         if (avviso != null)
         {
             avviso.transform.localPosition = new Vector3(0.5f, (h - side) / 3.2f / h, 0f);
         }
 
-        SetActive(avviso, false);
+        SetShown(avviso, false);
         SetFontSize(avviso, (int)(font_ratio * 33f));
         BuildInputLabels();
     }
@@ -175,8 +175,6 @@ public partial class Menu_GUI
             Application.Quit();
         }
     }
-
-    private static void SetActive(GameObject? target, bool active) => target?.SetActive(active);
 
     private static void SetFontSize(GameObject? target, int size)
     {

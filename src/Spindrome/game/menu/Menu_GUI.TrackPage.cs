@@ -1,5 +1,4 @@
 using Spindrome.Engine;
-using Spindrome.Game.Audio;
 using Spindrome.Game.SettingsRecord;
 using Spindrome.Game.World;
 using Spindrome.Services.Plugin;
@@ -15,7 +14,6 @@ public partial class Menu_GUI
     /// <summary>Track chosen: calibrates the tilt origin, records the track and starts the run's start sequence.</summary>
     public void prepareTrack(TRACK c, bool hyper)
     {
-        AudioManager.PlayEffect(Effects.click);
         track_selection = false;
         adaptAccelerometer();
         StartCoroutine("gradualFade", 0);

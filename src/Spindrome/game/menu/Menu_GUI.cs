@@ -1,5 +1,4 @@
 using Spindrome.Engine;
-using Spindrome.Game.Audio;
 using Spindrome.Game.Player;
 using Spindrome.Game.SettingsRecord;
 using Spindrome.Game.World;
@@ -107,7 +106,6 @@ public partial class Menu_GUI : Behaviour
         else
         {
             input_system = -1;
-            AudioManager.PlaySong(Songs.menu);
         }
 
         end_death_animation = false;
