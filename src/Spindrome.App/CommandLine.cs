@@ -2,10 +2,11 @@ using System.Globalization;
 
 namespace Spindrome.App;
 
-/// <summary>The program's options: <c>--frames N --screenshot FILE</c> (smoke mode), <c>--size WxH</c>, <c>--no-vsync</c>.</summary>
-internal sealed record CommandLine(int? Frames, string? Screenshot, int Width, int Height, bool Vsync)
+/// <summary>The program's options: <c>--frames N --screenshot FILE</c> (smoke mode), <c>--size WxH</c>, <c>--no-vsync</c>,
+/// <c>--screen NAME</c> (open that screen first, to look at it).</summary>
+internal sealed record CommandLine(int? Frames, string? Screenshot, int Width, int Height, bool Vsync, string? Screen = null)
 {
-    public const string Usage = "usage: Spindrome.App [--frames N [--screenshot FILE.png]] [--size WIDTHxHEIGHT] [--no-vsync]";
+    public const string Usage = "usage: Spindrome.App [--frames N [--screenshot FILE.png]] [--size WIDTHxHEIGHT] [--no-vsync] [--screen NAME]";
 
     public static CommandLine Parse(IReadOnlyList<string> args)
     {
@@ -29,6 +30,9 @@ internal sealed record CommandLine(int? Frames, string? Screenshot, int Width, i
                     }
 
                     options = options with { Width = Dimension(parts[0]), Height = Dimension(parts[1]) };
+                    break;
+                case "--screen":
+                    options = options with { Screen = Value(args, ++i, "--screen") };
                     break;
                 case "--no-vsync":
                     options = options with { Vsync = false };

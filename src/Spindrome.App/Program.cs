@@ -1,5 +1,6 @@
 using Spindrome.Engine;
 using Spindrome.Engine.Raylib;
+using Spindrome.Game.SettingsRecord;
 using Spindrome.Screens;
 
 namespace Spindrome.App;
@@ -23,7 +24,17 @@ internal static class Program
         {
             using var host = RaylibHost.Open(options.Width, options.Height, options.Vsync);
             GameScreens.Register();
-            SceneManager.LoadScene(FirstScreen.BuildIndex);
+            if (options.Screen is { } screen)
+            {
+                // A screen opened directly still reads and writes the real settings record.
+                SecurePlayerPrefs.Init();
+                SceneManager.LoadScene(screen);
+            }
+            else
+            {
+                SceneManager.LoadScene(FirstScreen.BuildIndex);
+            }
+
             host.Run(options.Frames, options.Screenshot);
             return 0;
         }

@@ -11,5 +11,8 @@ public static class GameScreens
         SceneManager.Register(RedirectScreen.Name, RedirectScreen.BuildIndex, RedirectScreen.Build);
         SceneManager.Register(GameScene.Name, GameScene.BuildIndex, GameScene.Build);
         SceneManager.Register(LeaderboardScreen.Name, LeaderboardScreen.BuildIndex, LeaderboardScreen.Build);
+        SceneManager.Register(LoadingScreen.Name, LoadingScreen.BuildIndex, LoadingScreen.Build);
+        SceneManager.Register(AboutScreen.Name, AboutScreen.BuildIndex, AboutScreen.Build);
+        SceneManager.Register(SettingsScreen.Name, SettingsScreen.BuildIndex, SettingsScreen.Build);
     }
 }
