@@ -14,8 +14,18 @@ public static class Configuration
 
     private static Dictionary<string, string>? fileValues;
 
-    /// <summary>Tests point this at their own file.</summary>
-    internal static string settingsPath = DefaultSettingsPath();
+    private static string settingsFile = DefaultSettingsPath();
+
+    /// <summary>Tests point this at their own file; values read from the previous one are dropped.</summary>
+    internal static string settingsPath
+    {
+        get => settingsFile;
+        set
+        {
+            settingsFile = value;
+            fileValues = null;
+        }
+    }
 
     /// <summary>The value, or null when it is set nowhere.</summary>
     public static string? Get(string name)

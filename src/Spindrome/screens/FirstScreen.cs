@@ -13,6 +13,7 @@ public static class FirstScreen
     {
         // The settings record must be ready before anything reads it, so its initialiser wakes first.
         new GameObject("Ad_Mob").AddComponent<Ad_Mob>();
+        SocialHub.Build();
         GameObject.Instantiate(AdsTemplates.Facade);
         GameObject.Instantiate(AdsTemplates.Toast);
         new GameObject("ATTScript").AddComponent<ATTScript>();
