@@ -1,5 +1,6 @@
 using NorvikMobileAds;
 using Spindrome.Engine;
+using Spindrome.Game.Audio;
 using Spindrome.Game.Player;
 using Spindrome.Game.World;
 using Spindrome.Services.Plugin;
@@ -32,6 +33,7 @@ public partial class Menu_GUI
         {
             Ad_Mob.ShowTheBanner();
             AdsController.s_ShowInterstitial(InterstitialDelay);
+            AudioManager.PlayEffect(Effects.click);
             Global.current_track = TRACK.NONE;
             Move.play = false;
             SceneManager.LoadScene(LoadingScreen);
@@ -47,12 +49,14 @@ public partial class Menu_GUI
 
         if (GUI.Button(new Rect(posizioni_base[3] + row, top, side, side), MoreGamesLabel, style) && click_ok)
         {
+            AudioManager.PlayEffect(Effects.click);
             StoreView.MoreGame();
             return;
         }
 
         if (GUI.Button(new Rect(posizioni_base[4] + row, top, side, side), rate_string, style) && click_ok)
         {
+            AudioManager.PlayEffect(Effects.click);
             StoreView.RateGame();
         }
     }
@@ -71,6 +75,7 @@ public partial class Menu_GUI
 
     private static void OnPlayAgainClosed()
     {
+        AudioManager.PlayEffect(Effects.click);
         Move.play = true;
         SceneManager.LoadScene(LoadingScreen);
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Spindrome.Engine;
+using Spindrome.Game.Audio;
 using Spindrome.Game.Player;
 using Spindrome.Game.SettingsRecord;
 using Spindrome.Game.World;
@@ -116,6 +117,8 @@ public partial class Menu_GUI
             score_menu.transform.localPosition = new Vector3(0.5f, 1f - ((h - side) / 3.2f / h), 0f);
         }
 
+        AudioManager.StopSong();
+        AudioManager.PlayEffect(Effects.death);
     }
 
     /// <summary>The death animation has ended: the result texts and the death page with slot 2 centred.</summary>
