@@ -62,6 +62,9 @@ public sealed class WebRequest : IDisposable
         }
     }
 
+    /// <summary>Whether the background work has ended, whether or not the loop has polled it yet.</summary>
+    internal bool finishedInBackground => work?.IsCompleted == true;
+
     public static WebRequest Get(string url) => new(url);
 
     /// <summary>Escapes a text for use in a query: space as "+", other reserved characters as %XX.</summary>

@@ -9,11 +9,6 @@ public sealed class WebRequestTests : IDisposable
     private readonly ServicesContext context = new();
     private readonly LocalHttpServer server = new();
 
-    public WebRequestTests()
-    {
-        WebRequest.defaultTimeout = TimeSpan.FromMilliseconds(500);
-    }
-
     public void Dispose()
     {
         server.Dispose();
@@ -32,11 +27,17 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Theory]
-    [InlineData("/missing", "404")]
-    [InlineData("/slow", "timeout")]
-    [InlineData("/big", "16 MiB")]
-    public void ServerFailuresCompleteWithAnError(string path, string expected)
+    [InlineData("/missing", "404", false)]
+    [InlineData("/slow", "timeout", true)]
+    [InlineData("/big", "16 MiB", false)]
+    public void ServerFailuresCompleteWithAnError(string path, string expected, bool shortTimeout)
     {
+        // Only the slow answer gets a short timeout: on a busy machine others could outlast it.
+        if (shortTimeout)
+        {
+            WebRequest.defaultTimeout = TimeSpan.FromMilliseconds(500);
+        }
+
         var request = Finish(WebRequest.Get(server.Url(path)));
 
         Assert.Contains(expected, request.error);
@@ -79,8 +80,13 @@ public sealed class WebRequestTests : IDisposable
     {
         var request = WebRequest.Get("file:///no/such/file");
         var operation = request.SendWebRequest();
-        Thread.Sleep(200);
+        var clock = Stopwatch.StartNew();
+        while (!request.finishedInBackground && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(5);
+        }
 
+        Assert.True(request.finishedInBackground);
         Assert.False(operation.isDone);
         Assert.False(request.isDone);
         Assert.Null(request.error);
