@@ -21,12 +21,15 @@ public static class SocialHub
         hub.AddComponent<AudioSource>().loop = true;
         hub.AddComponent<AudioSource>().loop = false;
         var audio = hub.AddComponent<AudioManager>();
-        audio.imenu = GameSongs.Menu();
-        audio.isuperluminal = GameSongs.Superluminal();
-        audio.ipractice = GameSongs.Practice();
-        audio.imaelstrom = GameSongs.Maelstrom();
-        audio.iclick = GameEffects.Click();
-        audio.ideath = GameEffects.Death();
+
+        // The clips are pure computations of their own, so they are made side by side to keep start-up short.
+        Parallel.Invoke(
+            () => audio.imenu = GameSongs.Menu(),
+            () => audio.isuperluminal = GameSongs.Superluminal(),
+            () => audio.ipractice = GameSongs.Practice(),
+            () => audio.imaelstrom = GameSongs.Maelstrom(),
+            () => audio.iclick = GameEffects.Click(),
+            () => audio.ideath = GameEffects.Death());
         hub.SetActive(true);
         return hub;
     }

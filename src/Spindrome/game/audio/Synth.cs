@@ -43,6 +43,7 @@ internal static class Synth
         var phase2 = 0.25;
         var smoothing = tone.Cutoff > 0 ? 1.0 - Math.Exp(-2.0 * Math.PI * tone.Cutoff / Rate) : 1.0;
         var filtered = 0.0;
+        var envelope = new Envelope(tone);
         for (var i = 0; i < length; i++)
         {
             var value = Oscillator(tone.Wave, phase1, step1);
@@ -54,7 +55,7 @@ internal static class Synth
 
             phase1 = Wrap(phase1 + step1);
             filtered += smoothing * (value - filtered);
-            samples[i] = (float)(filtered * Envelope(tone, (double)i / Rate));
+            samples[i] = (float)(filtered * envelope.Next());
         }
 
         return samples;
@@ -114,14 +115,6 @@ internal static class Synth
     {
         const int fade = Rate / 1000;
         return Math.Min(1.0, Math.Min(i, length - 1 - i) / (double)fade);
-    }
-
-    private static double Envelope(Tone tone, double t)
-    {
-        var level = t < tone.Attack
-            ? t / tone.Attack
-            : tone.Sustain + (1.0 - tone.Sustain) * Math.Exp(-(t - tone.Attack) / tone.Decay);
-        return t <= tone.Seconds ? level : level * Math.Max(0.0, 1.0 - (t - tone.Seconds) / tone.Release);
     }
 
     private static double Oscillator(Wave wave, double phase, double step) => wave switch
