@@ -15,10 +15,12 @@ public abstract class MenuTest : ProcessStateTest
 
     protected void Open(int width = 1280, int height = 720, int input = 0, int best = 0, int best2 = 0, float timeStep = 1f / 60f)
     {
+        SecurePlayerPrefs.SetInt(Keys.volume, 1);
         SecurePlayerPrefs.SetInt(Keys.input, input);
         SecurePlayerPrefs.SetInt(Keys.best, best);
         SecurePlayerPrefs.SetInt(Keys.best2, best2);
         Host = new HeadlessHost(timeStep, width, height);
+        SocialHub.Build();
         GameScreens.Register();
         SceneManager.LoadScene(GameScene.Name);
         Host.Step(2);

@@ -28,10 +28,7 @@ public sealed class TrackPageTests : MenuTest
         Host.Tap(SlotCentre(slot));
         Assert.Equal(unlocked, Menu_GUI.starting);
         Assert.Equal(!unlocked, Menu_GUI.track_selection);
-        if (!unlocked)
-        {
-            Assert.Equal(sounds, Host.soundsStarted.Count);
-        }
+        Assert.Equal(unlocked, Host.soundsStarted.Count > sounds);
     }
 
     [Theory]

@@ -37,6 +37,7 @@ public sealed class AboutScreenTests : AudioWorld
         Host.Step();
 
         Assert.Equal(GameScene.Name, SceneManager.GetActiveScene().name);
-        Assert.Empty(HubSounds());
+        // Only the game screen's menu song, which it starts when it opens.
+        Assert.Equal(["menu"], HubSounds());
     }
 }

@@ -1,4 +1,5 @@
 using Spindrome.Engine;
+using Spindrome.Game.Audio;
 using Spindrome.Game.Player;
 using Spindrome.Services.Plugin;
 
@@ -68,6 +69,7 @@ public partial class Menu_GUI
 
     private void ChooseInput(int i)
     {
+        AudioManager.PlayEffect(Effects.click);
         inputToSelection(i);
     }
 }

@@ -1,5 +1,6 @@
 using NorvikMobileAds;
 using Spindrome.Engine;
+using Spindrome.Game.Audio;
 using Spindrome.Game.SettingsRecord;
 using Spindrome.Services.Plugin;
 
@@ -29,6 +30,7 @@ public partial class Menu_GUI
         var rect = new Rect(20f * s, Screen.height - (90f * s) - (20f * s), 180f * s, 90f * s);
         if (GUI.Button(rect, "BACK", style!))
         {
+            AudioManager.PlayEffect(Effects.click);
             OnBack();
         }
     }
@@ -50,12 +52,14 @@ public partial class Menu_GUI
         }
         else if (GUI.Button(SlotRect(3, top), "LEADERBOARD", style!) && click_ok)
         {
+            AudioManager.PlayEffect(Effects.click);
             AdsController.AdsBannerShow(false, BannerPosition.BOTTOM_RIGHT);
             AdUtil.ShowAdWhenSwitch(0.1f, SwitchPagesKey, 5);
             SceneManager.LoadScene("LEADERBOARD");
         }
         else if (GUI.Button(SlotRect(4, top), "EXIT", style!) && click_ok)
         {
+            AudioManager.PlayEffect(Effects.click);
             Application.Quit();
         }
     }
@@ -63,11 +67,13 @@ public partial class Menu_GUI
     private static void OpenSwitchedPage(string screen)
     {
         AdUtil.ShowAdWhenSwitch(0.1f, SwitchPagesKey, 5);
+        AudioManager.PlayEffect(Effects.click);
         SceneManager.LoadScene(screen);
     }
 
     private void Play()
     {
+        AudioManager.PlayEffect(Effects.click);
         Ad_Mob.ShowTheBanner();
         if (fade != null)
         {

@@ -1,5 +1,6 @@
 using System.Collections;
 using Spindrome.Engine;
+using Spindrome.Game.Audio;
 using Spindrome.Game.Player;
 using Spindrome.Game.SettingsRecord;
 using Spindrome.Game.World;
@@ -56,6 +57,7 @@ public partial class Menu_GUI
     public IEnumerator start_sequence_coroutine(bool fade, Color b)
     {
         var startColor = Global.m2?.GetColor("_Color") ?? Color.black;
+        var temp_volume = fade ? AudioManager.GetSongVolume() : 0f;
         var (starting_speed, starting_fow) = StartValues(Global.current_track, Global.hyper_mode);
         var total = 0f;
         while (true)
@@ -69,6 +71,7 @@ public partial class Menu_GUI
                 player_camera.fieldOfView = Lerp(MenuFieldOfView, starting_fow, total);
             }
 
+            AudioManager.SetSongVolume(Lerp(temp_volume, 0f, total));
             yield return new WaitForSeconds(dt * StepShare);
             if (total >= 1f)
             {
@@ -76,6 +79,7 @@ public partial class Menu_GUI
             }
         }
 
+        PlayTrackSong(Global.current_track);
         var source = music_menu?.GetComponent<AudioSource>();
         if (source != null)
         {
@@ -133,6 +137,22 @@ public partial class Menu_GUI
     }
 
     private static float Lerp(float a, float b, float t) => a + ((b - a) * t);
+
+    private static void PlayTrackSong(TRACK track)
+    {
+        switch (track)
+        {
+            case TRACK.PRACTICE:
+                AudioManager.PlaySong(Songs.practice);
+                break;
+            case TRACK.SUPERLUMINAL:
+                AudioManager.PlaySong(Songs.superluminal);
+                break;
+            case TRACK.MAELSTROM:
+                AudioManager.PlaySong(Songs.maelstrom);
+                break;
+        }
+    }
 
     private void SetOverlayColor(Color c)
     {

@@ -1,4 +1,5 @@
 using Spindrome.Engine;
+using Spindrome.Game.Audio;
 using Spindrome.Game.SettingsRecord;
 using Spindrome.Game.World;
 using Spindrome.Services.Plugin;
@@ -14,6 +15,7 @@ public partial class Menu_GUI
     /// <summary>Track chosen: calibrates the tilt origin, records the track and starts the run's start sequence.</summary>
     public void prepareTrack(TRACK c, bool hyper)
     {
+        AudioManager.PlayEffect(Effects.click);
         track_selection = false;
         adaptAccelerometer();
         StartCoroutine("gradualFade", 0);

@@ -1,4 +1,5 @@
 using Spindrome.Engine;
+using Spindrome.Game.Audio;
 using Spindrome.Game.Player;
 using Spindrome.Game.SettingsRecord;
 using Spindrome.Game.World;
@@ -106,6 +107,7 @@ public partial class Menu_GUI : Behaviour
         else
         {
             input_system = -1;
+            AudioManager.PlaySong(Songs.menu);
         }
 
         end_death_animation = false;
