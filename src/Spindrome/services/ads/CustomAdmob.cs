@@ -7,20 +7,11 @@ namespace NorvikMobileAds;
 /// The first working network. Its events only set flags; the work they imply (destroying a shown ad, the
 /// closing callbacks, reloads paced by <see cref="LoadInterval"/>) runs in the adapter's next frame.
 /// </summary>
-public sealed class CustomAdmob : Behaviour, ICustomAds
+public sealed class CustomAdmob : AdNetworkAdapter, ICustomAds
 {
-    private const string NetworkName = nameof(SupportedAdvertisers.Admob);
-
-    public Action<bool>? OnCompleteMethod;
-    public Action<bool, string>? OnCompleteMethodWithAdvertiser;
-    public Action? OnInterstitialClosed;
-    public Action<string>? OnInterstitialClosedWithAdvertiser;
-    public Action<bool, BannerPosition, BannerType>? DisplayResult;
     public InterstitialAd? interstitial;
     public BannerAd? banner;
     public RewardedAd? rewardedVideo;
-    public BannerPosition position;
-    public BannerType bannerType;
     public string rewardedVideoId = string.Empty;
     public string interstitialId = string.Empty;
     public string bannerId = string.Empty;
@@ -28,14 +19,11 @@ public sealed class CustomAdmob : Behaviour, ICustomAds
     public string ccpaConsent = "0";
     public string designedForFamilies = "false";
     public bool directedForChildren;
-    public bool debug;
     public bool initialized;
     public bool watched;
     public bool bannerLoaded;
-    public bool bannerUsed;
     public bool interstitialFailedToLoad;
     public bool rewardedVideoFailedToLoad;
-    public LoadInterval m_InterstitialInterval = new();
     public LoadInterval m_RewardedVideoInterval = new();
     public bool triggerRewardedVideoCallback;
     public bool triggerInterstitialCallback;
@@ -44,6 +32,11 @@ public sealed class CustomAdmob : Behaviour, ICustomAds
     public bool bRestoreTimeScale;
     public bool bDestroyInterstitial;
     public bool bDestroyRewardedVideo;
+
+    public CustomAdmob()
+        : base(nameof(SupportedAdvertisers.Admob))
+    {
+    }
 
     public override void Awake() => StandInAds.ApplicationResumed += OnApplicationResumed;
 
@@ -200,29 +193,7 @@ public sealed class CustomAdmob : Behaviour, ICustomAds
 
     public bool IsInterstitialAvailable() => interstitial != null && interstitial.CanShow();
 
-    public void ShowInterstitial(Action? InterstitialClosed)
-    {
-        if (!StartInterstitial())
-        {
-            InterstitialClosed?.Invoke();
-            return;
-        }
-
-        OnInterstitialClosed = InterstitialClosed;
-    }
-
-    public void ShowInterstitial(Action<string>? InterstitialClosed)
-    {
-        if (!StartInterstitial())
-        {
-            InterstitialClosed?.Invoke(NetworkName);
-            return;
-        }
-
-        OnInterstitialClosedWithAdvertiser = InterstitialClosed;
-    }
-
-    private bool StartInterstitial()
+    protected override bool StartInterstitial()
     {
         if (!IsInterstitialAvailable())
         {
@@ -234,18 +205,6 @@ public sealed class CustomAdmob : Behaviour, ICustomAds
         interstitial!.Show();
         return true;
     }
-
-    private void CompleteInterstitial()
-    {
-        var closed = OnInterstitialClosed;
-        var closedWithAdvertiser = OnInterstitialClosedWithAdvertiser;
-        OnInterstitialClosed = null;
-        OnInterstitialClosedWithAdvertiser = null;
-        closed?.Invoke();
-        closedWithAdvertiser?.Invoke(NetworkName);
-    }
-
-    public float GetLastInterstitialCloseTime() => m_InterstitialInterval.LastClosedTime;
 
     // Rewarded video
 
@@ -283,29 +242,7 @@ public sealed class CustomAdmob : Behaviour, ICustomAds
 
     public bool IsRewardVideoAvailable() => rewardedVideo != null && rewardedVideo.CanShow();
 
-    public void ShowRewardVideo(Action<bool>? CompleteMethod)
-    {
-        if (!StartRewardedVideo())
-        {
-            CompleteMethod?.Invoke(false);
-            return;
-        }
-
-        OnCompleteMethod = CompleteMethod;
-    }
-
-    public void ShowRewardVideo(Action<bool, string>? CompleteMethod)
-    {
-        if (!StartRewardedVideo())
-        {
-            CompleteMethod?.Invoke(false, NetworkName);
-            return;
-        }
-
-        OnCompleteMethodWithAdvertiser = CompleteMethod;
-    }
-
-    private bool StartRewardedVideo()
+    protected override bool StartRewardedVideo()
     {
         if (!IsRewardVideoAvailable())
         {
@@ -319,26 +256,13 @@ public sealed class CustomAdmob : Behaviour, ICustomAds
         return true;
     }
 
-    private void CompleteRewardedVideo(bool earned)
-    {
-        var complete = OnCompleteMethod;
-        var completeWithAdvertiser = OnCompleteMethodWithAdvertiser;
-        OnCompleteMethod = null;
-        OnCompleteMethodWithAdvertiser = null;
-        complete?.Invoke(earned);
-        completeWithAdvertiser?.Invoke(earned, NetworkName);
-    }
-
     // Banner
 
     public bool IsBannerAvailable() => initialized && bannerId.Length > 0;
 
     public void ShowBanner(BannerPosition position, BannerType bannerType, Action<bool, BannerPosition, BannerType>? DisplayResult)
     {
-        bannerUsed = true;
-        this.position = position;
-        this.bannerType = bannerType;
-        this.DisplayResult = DisplayResult;
+        RecordBannerRequest(position, bannerType, DisplayResult);
         banner?.Destroy();
         var ad = new BannerAd(bannerId, AdMapping.Position(position), AdMapping.Size(bannerType));
         banner = ad;
@@ -346,14 +270,14 @@ public sealed class CustomAdmob : Behaviour, ICustomAds
         {
             bannerLoaded = true;
             Log("banner shown");
-            this.DisplayResult?.Invoke(true, this.position, this.bannerType);
+            ReportBanner(true);
         };
         ad.LoadFailed += error =>
         {
             bannerLoaded = false;
             banner = null;
             Log("banner failed to load: " + error);
-            this.DisplayResult?.Invoke(false, this.position, this.bannerType);
+            ReportBanner(false);
         };
         ad.Load(Request());
     }
@@ -363,17 +287,5 @@ public sealed class CustomAdmob : Behaviour, ICustomAds
         banner?.Destroy();
         banner = null;
         bannerLoaded = false;
-    }
-
-    public bool BannerAlreadyUsed() => bannerUsed;
-
-    public void ResetBannerUsage() => bannerUsed = false;
-
-    private void Log(string message)
-    {
-        if (debug)
-        {
-            Debug.Log("Admob " + message);
-        }
     }
 }

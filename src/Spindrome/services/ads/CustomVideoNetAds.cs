@@ -7,24 +7,12 @@ namespace NorvikMobileAds;
 /// The second working network: ads by placement, each full-screen placement paced by its own
 /// <see cref="LoadInterval"/>; its results reach the callers in the adapter's next frame.
 /// </summary>
-public sealed class CustomVideoNetAds : Behaviour, ICustomAds
+public sealed class CustomVideoNetAds : AdNetworkAdapter, ICustomAds
 {
-    private const string NetworkName = nameof(SupportedAdvertisers.VideoNet);
-
-    public Action<bool>? OnCompleteMethod;
-    public Action<bool, string>? OnCompleteMethodWithAdvertiser;
-    public Action? OnInterstitialClosed;
-    public Action<string>? OnInterstitialClosedWithAdvertiser;
     public string videoNetId = string.Empty;
     public string bannerPlacement = string.Empty;
     public string videoAdPlacement = string.Empty;
     public string rewardedVideoAdPlacement = string.Empty;
-    public bool debug;
-    public bool bannerUsed;
-    public BannerPosition position;
-    public BannerType bannerType;
-    public Action<bool, BannerPosition, BannerType>? DisplayResult;
-    public LoadInterval m_InterstitialInterval = new();
     public LoadInterval m_RewardedInterval = new();
 
     private InterstitialAd? interstitialAd;
@@ -34,6 +22,11 @@ public sealed class CustomVideoNetAds : Behaviour, ICustomAds
     private bool videoWatched;
     private bool interstitialEnded;
     private bool videoEnded;
+
+    public CustomVideoNetAds()
+        : base(nameof(SupportedAdvertisers.VideoNet))
+    {
+    }
 
     public void InitializeAds(UserConsent consent, UserConsent ccpaConsent, List<PlatformSettings> platformSettings)
     {
@@ -67,23 +60,13 @@ public sealed class CustomVideoNetAds : Behaviour, ICustomAds
         if (interstitialEnded)
         {
             interstitialEnded = false;
-            var closed = OnInterstitialClosed;
-            var closedWithAdvertiser = OnInterstitialClosedWithAdvertiser;
-            OnInterstitialClosed = null;
-            OnInterstitialClosedWithAdvertiser = null;
-            closed?.Invoke();
-            closedWithAdvertiser?.Invoke(NetworkName);
+            CompleteInterstitial();
         }
 
         if (videoEnded)
         {
             videoEnded = false;
-            var complete = OnCompleteMethod;
-            var completeWithAdvertiser = OnCompleteMethodWithAdvertiser;
-            OnCompleteMethod = null;
-            OnCompleteMethodWithAdvertiser = null;
-            complete?.Invoke(videoWatched);
-            completeWithAdvertiser?.Invoke(videoWatched, NetworkName);
+            CompleteRewardedVideo(videoWatched);
         }
 
         if (m_InterstitialInterval.ShouldStartLoad())
@@ -146,83 +129,46 @@ public sealed class CustomVideoNetAds : Behaviour, ICustomAds
 
     public bool IsInterstitialAvailable() => interstitialAd != null && interstitialAd.CanShow();
 
-    public void ShowInterstitial(Action? InterstitialClosed)
+    protected override bool StartInterstitial()
     {
         if (!IsInterstitialAvailable())
         {
-            InterstitialClosed?.Invoke();
-            return;
+            return false;
         }
 
-        OnInterstitialClosed = InterstitialClosed;
         m_InterstitialInterval.StartShow();
         interstitialAd!.Show();
+        return true;
     }
-
-    public void ShowInterstitial(Action<string>? InterstitialClosed)
-    {
-        if (!IsInterstitialAvailable())
-        {
-            InterstitialClosed?.Invoke(NetworkName);
-            return;
-        }
-
-        OnInterstitialClosedWithAdvertiser = InterstitialClosed;
-        m_InterstitialInterval.StartShow();
-        interstitialAd!.Show();
-    }
-
-    public float GetLastInterstitialCloseTime() => m_InterstitialInterval.LastClosedTime;
 
     public bool IsRewardVideoAvailable() => rewardedAd != null && rewardedAd.CanShow();
 
-    public void ShowRewardVideo(Action<bool>? CompleteMethod)
+    protected override bool StartRewardedVideo()
     {
         if (!IsRewardVideoAvailable())
         {
-            CompleteMethod?.Invoke(false);
-            return;
+            return false;
         }
 
-        OnCompleteMethod = CompleteMethod;
-        StartVideo();
-    }
-
-    public void ShowRewardVideo(Action<bool, string>? CompleteMethod)
-    {
-        if (!IsRewardVideoAvailable())
-        {
-            CompleteMethod?.Invoke(false, NetworkName);
-            return;
-        }
-
-        OnCompleteMethodWithAdvertiser = CompleteMethod;
-        StartVideo();
-    }
-
-    private void StartVideo()
-    {
         videoWatched = false;
         m_RewardedInterval.StartShow();
         rewardedAd!.Show();
+        return true;
     }
 
     public bool IsBannerAvailable() => initialized && bannerPlacement.Length > 0;
 
     public void ShowBanner(BannerPosition position, BannerType bannerType, Action<bool, BannerPosition, BannerType>? DisplayResult)
     {
-        bannerUsed = true;
-        this.position = position;
-        this.bannerType = bannerType;
-        this.DisplayResult = DisplayResult;
+        RecordBannerRequest(position, bannerType, DisplayResult);
         bannerAd?.Destroy();
         var ad = new BannerAd(bannerPlacement, AdMapping.Position(position), AdMapping.Size(bannerType));
         bannerAd = ad;
-        ad.Loaded += () => this.DisplayResult?.Invoke(true, this.position, this.bannerType);
+        ad.Loaded += () => ReportBanner(true);
         ad.LoadFailed += _ =>
         {
             bannerAd = null;
-            this.DisplayResult?.Invoke(false, this.position, this.bannerType);
+            ReportBanner(false);
         };
         ad.Load(new AdRequest());
     }
@@ -231,17 +177,5 @@ public sealed class CustomVideoNetAds : Behaviour, ICustomAds
     {
         bannerAd?.Destroy();
         bannerAd = null;
-    }
-
-    public bool BannerAlreadyUsed() => bannerUsed;
-
-    public void ResetBannerUsage() => bannerUsed = false;
-
-    private void Log(string message)
-    {
-        if (debug)
-        {
-            Debug.Log("VideoNet " + message);
-        }
     }
 }
