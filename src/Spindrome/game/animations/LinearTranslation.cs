@@ -20,15 +20,6 @@ public class LinearTranslation : BaseAnimation
             return;
         }
 
-        var position = transform.localPosition;
-        var d = Vector3.Distance(partenza, position);
-        if (d > distance)
-        {
-            transform.localPosition = partenza + (direction * distance);
-        }
-        else if (d < distance)
-        {
-            transform.localPosition = position + ((speed * direction) * Time.deltaTime);
-        }
+        StraightLeg.Step(transform, partenza, direction, speed, distance);
     }
 }

@@ -29,17 +29,13 @@ public class ZigZag : BaseAnimation
             return;
         }
 
+        if (!StraightLeg.Step(transform, partenza, direction, speed, distance))
+        {
+            return;
+        }
+
         var position = transform.localPosition;
-        var d = Vector3.Distance(partenza, position);
-        if (d > distance)
-        {
-            transform.localPosition = partenza + (direction * distance);
-        }
-        else if (d < distance)
-        {
-            transform.localPosition = position + ((speed * direction) * Time.deltaTime);
-        }
-        else if (round == 0)
+        if (round == 0)
         {
             partenza = position;
             startingDir = direction;
