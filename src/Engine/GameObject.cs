@@ -196,19 +196,9 @@ public sealed class GameObject
     /// moving its own object (re-parenting it) neither skips nor repeats a sibling.</summary>
     public void BroadcastMessage(string methodName, object? arg = null)
     {
-        if (!activeInHierarchy || destroyed)
+        if (activeInHierarchy && !destroyed)
         {
-            return;
-        }
-
-        var receivers = new List<GameObject>();
-        CollectActive(this, receivers);
-        foreach (var receiver in receivers)
-        {
-            if (!receiver.destroyed)
-            {
-                MessageDispatcher.Send(receiver, methodName, arg);
-            }
+            MessageDispatcher.Broadcast(this, methodName, arg);
         }
     }
 
@@ -241,18 +231,6 @@ public sealed class GameObject
         finally
         {
             World.ResumeActivation();
-        }
-    }
-
-    private static void CollectActive(GameObject target, List<GameObject> found)
-    {
-        found.Add(target);
-        foreach (var child in target.transform.childList)
-        {
-            if (child.gameObject.activeInHierarchy)
-            {
-                CollectActive(child.gameObject, found);
-            }
         }
     }
 

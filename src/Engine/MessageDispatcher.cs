@@ -8,7 +8,10 @@ namespace Spindrome.Engine;
 internal static class MessageDispatcher
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-    private static readonly ConcurrentDictionary<(Type Type, string Name), MethodInfo?> Methods = new();
+    private static readonly ConcurrentDictionary<(Type Type, string Name), MessageReceiver?> Methods = new();
+
+    // Broadcasts reuse their receiver lists; a stack because a receiver may broadcast in turn.
+    private static readonly Stack<List<GameObject>> SpareLists = new();
 
     public static void Send(GameObject target, string methodName, object? arg)
     {
@@ -20,15 +23,15 @@ internal static class MessageDispatcher
                 continue;
             }
 
-            var method = Lookup(behaviour.GetType(), methodName);
-            if (method is null)
+            var receiver = Lookup(behaviour.GetType(), methodName);
+            if (receiver is null)
             {
                 continue;
             }
 
             try
             {
-                method.Invoke(behaviour, Arguments(method, arg));
+                receiver.Invoke(behaviour, arg);
             }
             catch (TargetInvocationException error)
             {
@@ -41,10 +44,33 @@ internal static class MessageDispatcher
         }
     }
 
+    /// <summary>Sends to the object and its active descendants, gathered before the first call so that a receiver
+    /// moving its own object (re-parenting it) neither skips nor repeats a sibling.</summary>
+    public static void Broadcast(GameObject root, string methodName, object? arg)
+    {
+        var receivers = SpareLists.Count > 0 ? SpareLists.Pop() : new List<GameObject>();
+        try
+        {
+            CollectActive(root, receivers);
+            for (var i = 0; i < receivers.Count; i++)
+            {
+                if (!receivers[i].destroyed)
+                {
+                    Send(receivers[i], methodName, arg);
+                }
+            }
+        }
+        finally
+        {
+            receivers.Clear();
+            SpareLists.Push(receivers);
+        }
+    }
+
     public static IEnumerator? CreateRoutine(Behaviour owner, string methodName, object? arg)
     {
-        var method = Lookup(owner.GetType(), methodName);
-        if (method is null || !typeof(IEnumerator).IsAssignableFrom(method.ReturnType))
+        var receiver = Lookup(owner.GetType(), methodName);
+        if (receiver is null || !typeof(IEnumerator).IsAssignableFrom(receiver.Method.ReturnType))
         {
             ScriptErrors.Report(new MissingMethodException(owner.GetType().Name, methodName), owner);
             return null;
@@ -52,7 +78,7 @@ internal static class MessageDispatcher
 
         try
         {
-            return (IEnumerator?)method.Invoke(owner, Arguments(method, arg));
+            return (IEnumerator?)receiver.Invoke(owner, arg);
         }
         catch (TargetInvocationException error)
         {
@@ -61,21 +87,36 @@ internal static class MessageDispatcher
         }
     }
 
-    private static object?[]? Arguments(MethodInfo method, object? arg) =>
-        method.GetParameters().Length == 0 ? null : new[] { arg };
+    internal static void ResetProcessState()
+    {
+        Methods.Clear();
+        SpareLists.Clear();
+    }
 
-    private static MethodInfo? Lookup(Type type, string name) =>
+    private static void CollectActive(GameObject target, List<GameObject> found)
+    {
+        found.Add(target);
+        foreach (var child in target.transform.childList)
+        {
+            if (child.gameObject.activeInHierarchy)
+            {
+                CollectActive(child.gameObject, found);
+            }
+        }
+    }
+
+    private static MessageReceiver? Lookup(Type type, string name) =>
         Methods.GetOrAdd((type, name), static key => Find(key.Type, key.Name));
 
-    private static MethodInfo? Find(Type type, string name)
+    private static MessageReceiver? Find(Type type, string name)
     {
         for (var t = type; t is not null && t != typeof(object); t = t.BaseType)
         {
             foreach (var method in t.GetMethods(Instance))
             {
-                if (method.Name == name && method.GetParameters().Length <= 1)
+                if (method.Name == name && method.GetParameters().Length is var count && count <= 1)
                 {
-                    return method;
+                    return new MessageReceiver(method, count == 1);
                 }
             }
         }

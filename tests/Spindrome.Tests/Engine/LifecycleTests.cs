@@ -131,6 +131,28 @@ public sealed class LifecycleTests : ProcessStateTest
         Assert.Equal(3, elsewhere.transform.childCount);
     }
 
+    [Fact]
+    public void ABroadcastFromAReceiverLeavesTheOuterBroadcastWhole()
+    {
+        var root = new GameObject("r");
+        var relay = new GameObject("relay");
+        relay.transform.SetParent(root.transform);
+        relay.AddComponent<Relay>();
+        var leaf = new GameObject("leaf");
+        leaf.transform.SetParent(root.transform);
+        leaf.AddComponent<Probe>();
+        new GameObject("other").AddComponent<Probe>();
+        Probe.log.Clear();
+
+        root.BroadcastMessage("Ping", 1);
+        Assert.Equal(new[] { "other.Ping:inner@0", "leaf.Ping:1@0" }, Probe.log);
+    }
+
+    private sealed class Relay : Behaviour
+    {
+        public void Ping(object? arg) => GameObject.Find("other")!.BroadcastMessage("Ping", "inner");
+    }
+
     private sealed class Leaver : Behaviour
     {
         public Transform? target { get; set; }
