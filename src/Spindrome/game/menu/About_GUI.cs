@@ -7,8 +7,6 @@ namespace Spindrome.Game.Menu;
 /// <summary>The about screen: its pictures come with the screen; BACK (or the back key) returns to the game screen.</summary>
 public sealed class About_GUI : Behaviour
 {
-    private const string GameScreen = "GameScene";
-
     private ScreenText? main_text;
     private ScreenText? back;
     private string mini_string = "";
@@ -48,15 +46,8 @@ public sealed class About_GUI : Behaviour
 
     public override void Update()
     {
-        if (loading)
+        if (BackToGameScreen.Handled(loading, getBack))
         {
-            SceneManager.LoadScene(GameScreen);
-            return;
-        }
-
-        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Backspace))
-        {
-            getBack();
             return;
         }
 

@@ -10,7 +10,6 @@ namespace Spindrome.Game.Menu;
 /// </summary>
 public sealed class Settings_GUI : Behaviour
 {
-    private const string GameScreen = "GameScene";
     private const string ScoreGraphic = "< GRAPHIC >  </size>";
     private const string ScoreNumeric = "< NUMERIC >  </size>";
     private const string ScoreNone = "< NONE >  </size>";
@@ -78,15 +77,8 @@ public sealed class Settings_GUI : Behaviour
 
     public override void Update()
     {
-        if (loading)
+        if (BackToGameScreen.Handled(loading, getBack))
         {
-            SceneManager.LoadScene(GameScreen);
-            return;
-        }
-
-        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Backspace))
-        {
-            getBack();
             return;
         }
 

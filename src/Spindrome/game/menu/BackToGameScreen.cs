@@ -1,0 +1,30 @@
+using Spindrome.Engine;
+
+namespace Spindrome.Game.Menu;
+
+/// <summary>
+/// How the about and settings screens go back to the game screen: the back key starts it, and the screen's
+/// LOADING text gets one drawn frame before the load, which blocks.
+/// </summary>
+internal static class BackToGameScreen
+{
+    private const string GameScreen = "GameScene";
+
+    /// <summary>True when this frame went to going back, so the screen does nothing else in it.</summary>
+    public static bool Handled(bool loading, Action getBack)
+    {
+        if (loading)
+        {
+            SceneManager.LoadScene(GameScreen);
+            return true;
+        }
+
+        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Backspace))
+        {
+            getBack();
+            return true;
+        }
+
+        return false;
+    }
+}
