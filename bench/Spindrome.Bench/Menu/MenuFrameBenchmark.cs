@@ -1,11 +1,9 @@
 using BenchmarkDotNet.Attributes;
-using Spindrome.Engine;
 using Spindrome.Engine.Headless;
 using Spindrome.Game.Menu;
 using Spindrome.Game.Player;
 using Spindrome.Game.SettingsRecord;
 using Spindrome.Game.World;
-using Spindrome.Screens;
 
 namespace Spindrome.Bench.Menu;
 
@@ -18,23 +16,19 @@ public class MenuFrameBenchmark
 {
     private const int FramesPerInvoke = 1000;
 
-    private HeadlessHost host = null!;
-    private string home = "";
+    private GameScreenFixture fixture = null!;
 
     [Params("main page", "track page", "run")]
     public string Page { get; set; } = "main page";
 
+    private HeadlessHost host => fixture.host;
+
     [GlobalSetup]
     public void Setup()
     {
-        home = Directory.CreateTempSubdirectory("spindrome-bench-").FullName;
-        Environment.SetEnvironmentVariable("SPINDROME_HOME", home);
-        ProcessState.ResetAll();
+        fixture = new GameScreenFixture();
         SecurePlayerPrefs.SetInt(Keys.input, 1);
-        host = new HeadlessHost();
-        GameScreens.Register();
-        SceneManager.LoadScene(GameScene.Name);
-        host.Step(2);
+        fixture.OpenGameScene();
         if (Page != "main page")
         {
             host.Click("PLAY");
@@ -64,18 +58,8 @@ public class MenuFrameBenchmark
     }
 
     [Benchmark(OperationsPerInvoke = FramesPerInvoke)]
-    public void Frame()
-    {
-        for (var i = 0; i < FramesPerInvoke; i++)
-        {
-            host.Step();
-        }
-    }
+    public void Frame() => host.Step(FramesPerInvoke);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        ProcessState.ResetAll();
-        Directory.Delete(home, recursive: true);
-    }
+    public void Cleanup() => fixture.Close();
 }

@@ -4,7 +4,6 @@ using Spindrome.Engine.Headless;
 using Spindrome.Game.Menu;
 using Spindrome.Game.Player;
 using Spindrome.Game.World;
-using Spindrome.Screens;
 
 namespace Spindrome.Bench.Obstacles;
 
@@ -22,19 +21,13 @@ public class MaelstromRunBenchmark
     // Single precision runs out far beyond any real run (score is capped at 5000 rings); start afresh well before.
     private const float FreshRunBeyond = 100_000f;
 
-    private HeadlessHost host = null!;
+    private GameScreenFixture fixture = null!;
     private Transform? player;
-    private string home = "";
+
+    private HeadlessHost host => fixture.host;
 
     [GlobalSetup]
-    public void Setup()
-    {
-        home = Directory.CreateTempSubdirectory("spindrome-bench-").FullName;
-        Environment.SetEnvironmentVariable("SPINDROME_HOME", home);
-        ProcessState.ResetAll();
-        host = new HeadlessHost();
-        GameScreens.Register();
-    }
+    public void Setup() => fixture = new GameScreenFixture();
 
     [IterationSetup]
     public void KeepARealisticRun()
@@ -49,17 +42,12 @@ public class MaelstromRunBenchmark
     public void Frame() => Frames(FramesPerInvoke);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        ProcessState.ResetAll();
-        Directory.Delete(home, recursive: true);
-    }
+    public void Cleanup() => fixture.Close();
 
     private void StartRun()
     {
         Move.play = false;
-        SceneManager.LoadScene(GameScene.Name);
-        host.Step(2);
+        fixture.OpenGameScene();
         var camera = GameObject.Find("Main Camera")!;
         GameObject.Destroy(camera.GetComponent<BoxCollider>());
         player = camera.transform;

@@ -5,7 +5,6 @@ using Spindrome.Game.Menu;
 using Spindrome.Game.Player;
 using Spindrome.Game.SettingsRecord;
 using Spindrome.Game.World;
-using Spindrome.Screens;
 
 namespace Spindrome.Bench.Run;
 
@@ -19,24 +18,20 @@ public class RunFrameBenchmark
 {
     private const int FramesPerInvoke = 1000;
 
-    private HeadlessHost host = null!;
-    private string home = "";
+    private GameScreenFixture fixture = null!;
 
     [Params("numeric", "graphic", "capped", "death page")]
     public string Phase { get; set; } = "numeric";
 
+    private HeadlessHost host => fixture.host;
+
     [GlobalSetup]
     public void Setup()
     {
-        home = Directory.CreateTempSubdirectory("spindrome-bench-").FullName;
-        Environment.SetEnvironmentVariable("SPINDROME_HOME", home);
-        ProcessState.ResetAll();
-        host = new HeadlessHost();
-        GameScreens.Register();
+        fixture = new GameScreenFixture();
         SecurePlayerPrefs.Init();
         SecurePlayerPrefs.SetInt(Keys.bar, Phase == "graphic" ? 0 : 1);
-        SceneManager.LoadScene(GameScene.Name);
-        host.Step(2);
+        fixture.OpenGameScene();
         var menu = GameObject.Find("GUI")?.GetComponent<Menu_GUI>()
             ?? throw new InvalidOperationException("The game screen has no menu.");
         Global.current_track = TRACK.SUPERLUMINAL;
@@ -70,18 +65,8 @@ public class RunFrameBenchmark
     }
 
     [Benchmark(OperationsPerInvoke = FramesPerInvoke)]
-    public void Frame()
-    {
-        for (var i = 0; i < FramesPerInvoke; i++)
-        {
-            host.Step();
-        }
-    }
+    public void Frame() => host.Step(FramesPerInvoke);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        ProcessState.ResetAll();
-        Directory.Delete(home, recursive: true);
-    }
+    public void Cleanup() => fixture.Close();
 }

@@ -4,7 +4,6 @@ using Spindrome.Engine.Headless;
 using Spindrome.Game.Menu;
 using Spindrome.Game.Player;
 using Spindrome.Game.World;
-using Spindrome.Screens;
 
 namespace Spindrome.Bench.World;
 
@@ -17,22 +16,18 @@ public class GameSceneFrameBenchmark
 {
     private const int FramesPerInvoke = 1000;
 
-    private HeadlessHost host = null!;
-    private string home = "";
+    private GameScreenFixture fixture = null!;
 
     [Params("menu", "run")]
     public string Phase { get; set; } = "menu";
 
+    private HeadlessHost host => fixture.host;
+
     [GlobalSetup]
     public void Setup()
     {
-        home = Directory.CreateTempSubdirectory("spindrome-bench-").FullName;
-        Environment.SetEnvironmentVariable("SPINDROME_HOME", home);
-        ProcessState.ResetAll();
-        host = new HeadlessHost();
-        GameScreens.Register();
-        SceneManager.LoadScene(GameScene.Name);
-        host.Step(2);
+        fixture = new GameScreenFixture();
+        fixture.OpenGameScene();
         if (Phase == "run")
         {
             Global.current_track = TRACK.SUPERLUMINAL;
@@ -54,18 +49,8 @@ public class GameSceneFrameBenchmark
     }
 
     [Benchmark(OperationsPerInvoke = FramesPerInvoke)]
-    public void Frame()
-    {
-        for (var i = 0; i < FramesPerInvoke; i++)
-        {
-            host.Step();
-        }
-    }
+    public void Frame() => host.Step(FramesPerInvoke);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        ProcessState.ResetAll();
-        Directory.Delete(home, recursive: true);
-    }
+    public void Cleanup() => fixture.Close();
 }
