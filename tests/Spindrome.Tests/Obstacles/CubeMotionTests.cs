@@ -3,21 +3,13 @@ using Spindrome.Game.Animations;
 using Spindrome.Game.Player;
 using Spindrome.Game.World;
 using Spindrome.Tests.World;
+using static Spindrome.Tests.Obstacles.RunningAnimations;
 
 namespace Spindrome.Tests.Obstacles;
 
 [Collection("ProcessState")]
 public sealed class CubeMotionTests : GameSceneTest
 {
-
-    private static T Running<T>(GameObject cube)
-        where T : BaseAnimation, new()
-    {
-        var animation = cube.AddComponent<T>();
-        animation.activate = true;
-        return animation;
-    }
-
     private Rotation Circling(short direction, short verso, float speed)
     {
         var rotation = Running<Rotation>(new GameObject("cube"));
