@@ -32,6 +32,15 @@ public sealed class GlobalsTests : IdentityTest
     }
 
     [Fact]
+    public void AppPageIsTheStoreSiteWithTheDetailsPathOfThisApp()
+    {
+        using var setting = Override("STORE_WEB_PAGE", "https://store.test");
+        Relaunch();
+
+        Assert.Equal("https://store.test/store/apps/details?id=com.tarnel.spindrome", Globals.APP_URL);
+    }
+
+    [Fact]
     public void DeployedIdentity()
     {
 

@@ -17,7 +17,7 @@ public static class Globals
     /// <summary>The server base address, Base64-encoded.</summary>
     public static string CONSTANTS = "";
 
-    /// <summary>The store's public page of this app.</summary>
+    /// <summary>The store's public page of this app's details.</summary>
     public static string APP_URL = "";
 
     private static string? __AD_SERVER;
@@ -66,7 +66,7 @@ public static class Globals
     {
         APPLE_ID = RequiredSetting.Get("APPLE_ID");
         CONSTANTS = RequiredSetting.Get("CONSTANTS");
-        APP_URL = RequiredSetting.Get("STORE_WEB_PAGE") + BundleId;
+        APP_URL = RequiredSetting.Get("STORE_WEB_PAGE") + "/store/apps/details?id=" + BundleId;
         __AD_SERVER = null;
     }
 }
