@@ -50,6 +50,19 @@ public sealed class MoveTests : GameSceneTest
     }
 
     [Fact]
+    public void ABoundsDeathKeepsTheDeathStepBack()
+    {
+        StartRun(TRACK.SUPERLUMINAL);
+        var before = Player.transform.position;
+        Global.rings[Global.array_index].transform.position += new Vector3(10, 0, 0);
+
+        Host.Step();
+
+        Assert.True(Move.morte);
+        Assert.Equal(before.z - 4f + (67f * FrameTime), Player.transform.position.z, 3);
+    }
+
+    [Fact]
     public void NoBoundsDeathWhileTheTunnelTurns()
     {
         StartRun(TRACK.MAELSTROM);

@@ -49,9 +49,8 @@ public partial class Move : Behaviour
         var centre = Global.rings[Global.array_index].transform.position;
         bordoX = centre.x;
         bordoY = centre.y;
-        var position = transform.position;
         var bound = limite + 0.1f;
-        if (Mathf.Abs(bordoX - position.x) > bound || Mathf.Abs(bordoY - position.y) > bound)
+        if (Mathf.Abs(bordoX - transform.position.x) > bound || Mathf.Abs(bordoY - transform.position.y) > bound)
         {
             Morte();
         }
@@ -73,7 +72,8 @@ public partial class Move : Behaviour
             }
         }
 
-        position += (movement * LateralRate + Vector3.forward * speed) * Time.deltaTime;
+        // Read after the bounds check: the death step back has moved the camera.
+        var position = transform.position + ((movement * LateralRate) + (Vector3.forward * speed)) * Time.deltaTime;
         position.x = Mathf.Clamp(position.x, bordoX - limite, bordoX + limite);
         position.y = Mathf.Clamp(position.y, bordoY - limite, bordoY + limite);
         transform.position = position;
