@@ -25,6 +25,8 @@ public partial class Tunnel : Behaviour
         Global.array_index = 0;
         Global.after_delay = 0;
         Global.lunghezza_curva = 0;
+
+        // A screen left in the middle of a turn would leave the flag set and make every later run immune to contact.
         Global.is_rotating = false;
         Move.morte = false;
 
