@@ -4,10 +4,23 @@ namespace Spindrome.Engine;
 public sealed class AudioSource : Behaviour
 {
     private float volumeValue = 1f;
+    private AudioClip? clipValue;
 
     internal static ComponentRegistry<AudioSource> all { get; } = new();
 
-    public AudioClip? clip { get; set; }
+    /// <summary>Replacing the clip stops the source, so it never reports playing a clip it is not playing.</summary>
+    public AudioClip? clip
+    {
+        get => clipValue;
+        set
+        {
+            if (value != clipValue)
+            {
+                Stop();
+                clipValue = value;
+            }
+        }
+    }
 
     public float volume
     {

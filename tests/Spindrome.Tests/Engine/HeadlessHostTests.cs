@@ -43,6 +43,23 @@ public sealed class HeadlessHostTests : ProcessStateTest
     }
 
     [Fact]
+    public void ReplacingTheClipOfAPlayingSourceStopsItWhileReassigningTheSameClipDoesNot()
+    {
+        _ = new HeadlessHost();
+        var source = new GameObject("songs").AddComponent<AudioSource>();
+        var first = new AudioClip("first", new short[44100], 1, 44100);
+        source.loop = true;
+        source.clip = first;
+        source.Play();
+
+        source.clip = first;
+        Assert.True(source.isPlaying);
+
+        source.clip = new AudioClip("second", new short[44100], 1, 44100);
+        Assert.False(source.isPlaying);
+    }
+
+    [Fact]
     public void StepUntilReportsWhetherTheConditionHeld()
     {
         var host = new HeadlessHost();

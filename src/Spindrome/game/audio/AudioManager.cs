@@ -55,7 +55,6 @@ public sealed class AudioManager : Behaviour
             return;
         }
 
-        var previous = source1.clip;
         source1.clip = s switch
         {
             Songs.menu => menu,
@@ -65,8 +64,7 @@ public sealed class AudioManager : Behaviour
             _ => source1.clip,
         };
 
-        // A new song starts at once; the same song already playing carries on.
-        if (source1.clip != previous || !source1.isPlaying)
+        if (!source1.isPlaying)
         {
             source1.Play();
         }
