@@ -5,7 +5,7 @@ using Spindrome.Game.SettingsRecord;
 namespace Spindrome.Game.Menu;
 
 /// <summary>The about screen: its pictures come with the screen; BACK (or the back key) returns to the game screen.</summary>
-public sealed class About_GUI : Behaviour
+public sealed class About_GUI : Behaviour, IGoesBack
 {
     private ScreenText? main_text;
     private ScreenText? back;
@@ -46,7 +46,7 @@ public sealed class About_GUI : Behaviour
 
     public override void Update()
     {
-        if (BackToGameScreen.Handled(loading, getBack))
+        if (BackToGameScreen.Handled(loading, this))
         {
             return;
         }

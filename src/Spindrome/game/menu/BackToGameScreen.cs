@@ -11,7 +11,7 @@ internal static class BackToGameScreen
     private const string GameScreen = "GameScene";
 
     /// <summary>True when this frame went to going back, so the screen does nothing else in it.</summary>
-    public static bool Handled(bool loading, Action getBack)
+    public static bool Handled(bool loading, IGoesBack screen)
     {
         if (loading)
         {
@@ -21,7 +21,7 @@ internal static class BackToGameScreen
 
         if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Backspace))
         {
-            getBack();
+            screen.getBack();
             return true;
         }
 

@@ -8,7 +8,7 @@ namespace Spindrome.Game.Menu;
 /// The settings screen: four options changed in memory by tapping their values, a colour lock by the superluminal
 /// best, and BACK (or the back key), which writes the record and returns to the game screen.
 /// </summary>
-public sealed class Settings_GUI : Behaviour
+public sealed class Settings_GUI : Behaviour, IGoesBack
 {
     private const string ScoreGraphic = "< GRAPHIC >  </size>";
     private const string ScoreNumeric = "< NUMERIC >  </size>";
@@ -77,7 +77,7 @@ public sealed class Settings_GUI : Behaviour
 
     public override void Update()
     {
-        if (BackToGameScreen.Handled(loading, getBack))
+        if (BackToGameScreen.Handled(loading, this))
         {
             return;
         }
