@@ -77,6 +77,7 @@ public sealed class AdStartupTests
 
     [Theory]
     [InlineData("{ not json")]
+    [InlineData("""{"bannerMediation":0,"interstitialMediation":7,"rewardedMediation":0,"advertisers":[]}""")]
     [InlineData(null)]
     public void A_malformed_or_missing_order_file_leaves_the_lists_as_they_were(string? content)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Spindrome.Engine;
 
@@ -39,12 +40,24 @@ internal static class AdSettingsReader
     /// <summary>The order file, or none when it is not a valid order (logged; the lists stay as they were).</summary>
     public static AdOrder? ParseOrder(string text)
     {
-        var order = Parse<AdOrder>(text, "The ad order file");
-        if (order != null)
+        const string what = "The ad order file";
+        var order = Parse<AdOrder>(text, what);
+        if (order == null)
         {
-            order.advertisers = WithoutGaps(order.advertisers);
+            return null;
         }
 
+        // An unknown kind would sort a list by one key and pick from it by the other.
+        foreach (var kind in (ReadOnlySpan<SupportedMediation>)[order.bannerMediation, order.interstitialMediation, order.rewardedMediation])
+        {
+            if (!Enum.IsDefined(kind))
+            {
+                Debug.LogWarning(what + " is not valid: unknown mediation kind " + ((int)kind).ToString(CultureInfo.InvariantCulture));
+                return null;
+            }
+        }
+
+        order.advertisers = WithoutGaps(order.advertisers);
         return order;
     }
 
