@@ -245,6 +245,21 @@ public sealed class PatternTests : GameSceneTest
     }
 
     [Fact]
+    public void TheCornerCubeOfADiagonalStepIsFreeAgainOnceItsRingRecycles()
+    {
+        Invoke<GradinoAngolo>(0);
+        var corner = Spares()[0];
+
+        // The player does not steer: the ring goes back in line so that the flight lives until it recycles.
+        Ring(0).localPosition = Ring(0).localPosition - new Vector3(10, 10, 0);
+        StepRecycles(22);
+        Assert.True(corner.activeSelf);
+
+        StepRecycles(1);
+        Assert.False(corner.activeSelf);
+    }
+
+    [Fact]
     public void TheZigZagPieceStartsTenUnitsNearerThePlayer()
     {
         Invoke<ZigZagPiece>(1, 0);

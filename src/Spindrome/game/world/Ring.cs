@@ -51,12 +51,15 @@ public class Ring : Behaviour
         optimize_ring();
     }
 
-    /// <summary>Shows only the merged ring; the wall cubes stay hidden until an obstacle needs them.</summary>
+    /// <summary>
+    /// Shows only the merged ring; the wall cubes stay hidden until an obstacle needs them. Every child is hidden,
+    /// so that a spare cube a pattern hung under the ring goes back to the pool too.
+    /// </summary>
     public void optimize_ring()
     {
-        foreach (var child in figli)
+        for (var i = 0; i < transform.childCount; i++)
         {
-            child.gameObject.SetActive(false);
+            transform.GetChild(i).gameObject.SetActive(false);
         }
 
         figli[MergedRing].gameObject.SetActive(true);
