@@ -1,4 +1,5 @@
 using Spindrome.Engine;
+using Spindrome.Game.Menu;
 using Spindrome.Game.Player;
 using Spindrome.Game.World;
 
@@ -6,8 +7,8 @@ namespace Spindrome.Game.Obstacles;
 
 /// <summary>
 /// Development switch: with the setting "DEV_TRACK" (practice, superluminal or maelstrom; "DEV_HYPER" = 1 for the
-/// Hyper variant) the game screen starts a run on that track at once, so the obstacles can be watched before the
-/// menu offers the run start. Without the setting it does nothing.
+/// Hyper variant) the game screen starts a run on that track at once, past the menu, so that a run can be watched
+/// where no button can be pressed (the smoke mode). Without the setting it does nothing.
 /// </summary>
 public class DevelopmentRun : Behaviour
 {
@@ -32,11 +33,12 @@ public class DevelopmentRun : Behaviour
         Global.hyper_mode = track != TRACK.PRACTICE && Configuration.Get("DEV_HYPER")?.Trim() == "1";
         GetComponent<Tunnel>()?.adaptToTheTrack();
         Ring.counter = 0;
-        var (speed, fieldOfView, colour) = track switch
+        var (speed, fieldOfView) = Menu_GUI.StartValues(track, Global.hyper_mode);
+        var colour = track switch
         {
-            TRACK.PRACTICE => (45f, 85f, new Color(0f, 1f, 1f, 1f)),
-            TRACK.MAELSTROM => (Global.hyper_mode ? 80f : 67f, Global.hyper_mode ? 130f : 100f, TunnelRotation.randomColor()),
-            _ => (Global.hyper_mode ? 80f : 67f, Global.hyper_mode ? 130f : 100f, new Color(1f, 0f, 0f, 1f)),
+            TRACK.PRACTICE => Color.cyan,
+            TRACK.MAELSTROM => TunnelRotation.randomColor(),
+            _ => Color.red,
         };
         Move.speed = speed;
         var camera = GameObject.Find("Main Camera")?.GetComponent<Camera>();
