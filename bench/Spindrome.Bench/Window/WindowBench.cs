@@ -6,7 +6,8 @@ namespace Spindrome.Bench.Window;
 
 /// <summary>
 /// The window's figures (run under a display, e.g. xvfb-run): frame cost of our host drawing the test tunnel
-/// against the bare raylib loop, vsync off, alternating in one window; then start-up to the first frame of
+/// against the bare raylib loop, vsync off, alternating in one window; the same for a whole frame of a superluminal
+/// run on the game screen against raylib drawing the same meshes; then start-up to the first frame of
 /// the app against a bare raylib window.
 /// </summary>
 internal static class WindowBench
@@ -24,6 +25,17 @@ internal static class WindowBench
             var bare = new BareTunnel(Path.Combine(AppContext.BaseDirectory, "shaders"));
             var (ours, plain) = FrameBench.Run(_ => host.Loop.RunFrame(), bare.Frame, Rounds, FramesPerBlock);
             Console.WriteLine($"frame: ours {ours:F3} ms, bare raylib {plain:F3} ms, ratio {ours / plain:F3} (goal <= 1.10)");
+        }
+
+        // The game screen in a fresh window, as a fresh process would open it.
+        ProcessState.ResetAll();
+        using (var host = RaylibHost.Open(vsync: false))
+        {
+            var camera = WindowRun.Start(host.Loop);
+            var run = BareRun.Capture(camera);
+            var (runOurs, runBare) = FrameBench.Run(_ => host.Loop.RunFrame(), run.Frame, Rounds, FramesPerBlock);
+            var state = WindowRun.StillOn ? "" : " (the run ended during the measurement)";
+            Console.WriteLine($"superluminal run frame ({run.MeshCount} meshes): ours {runOurs:F3} ms, bare raylib {runBare:F3} ms, ratio {runOurs / runBare:F3} (goal <= 1.15){state}");
         }
 
         var (oursStart, bareStart) = StartupBench.Run(AppContext.BaseDirectory, StartupRounds);
