@@ -6,6 +6,7 @@ using Spindrome.Frontend2D.Profile;
 using Spindrome.Game.Menu;
 using Spindrome.Game.SettingsRecord;
 using Spindrome.Game.World;
+using Spindrome.Services.Hooks;
 
 namespace Spindrome.Game.Player;
 
@@ -93,6 +94,8 @@ public partial class Move
 
         SecurePlayerPrefs.SetInt(Keys.morti, SecurePlayerPrefs.GetInt(Keys.morti) + 1);
         SecurePlayerPrefs.SetInt(Keys.passi, SecurePlayerPrefs.GetInt(Keys.passi) + s);
+        Trophies_And_Leaderboard.specificTrophies();
+        Trophies_And_Leaderboard.generalTrophies();
         SecurePlayerPrefs.WriteChannel();
         Debug.Log(string.Create(CultureInfo.InvariantCulture, $"Punteggio: {s} Saved = {SecurePlayerPrefs.GetInt(b)}"));
         AdsController.AdsBannerShow(true, BannerPosition.BOTTOM_RIGHT);
