@@ -7,18 +7,33 @@ namespace Spindrome.Tests.EngineServices;
 /// <summary>An HttpListener on 127.0.0.1 serving a few fixed routes to the web request tests.</summary>
 internal sealed class LocalHttpServer : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private const int Attempts = 5;
     private readonly CancellationTokenSource stopping = new();
+    private HttpListener listener = new();
 
     public LocalHttpServer()
     {
-        Port = FreePort();
-        listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
-        listener.Start();
+        // Another process may take the probed port before the listener binds it; then another port is tried.
+        for (var attempt = 1; ; attempt++)
+        {
+            Port = FreePort();
+            listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
+            try
+            {
+                listener.Start();
+                break;
+            }
+            catch (HttpListenerException) when (attempt < Attempts)
+            {
+                listener.Close();
+                listener = new HttpListener();
+            }
+        }
+
         _ = Task.Run(ServeAsync);
     }
 
-    public int Port { get; }
+    public int Port { get; private set; }
 
     public string Url(string path) => $"http://127.0.0.1:{Port}{path}";
 
