@@ -51,7 +51,7 @@ public partial class Menu_GUI
         return new Rect(posizioni_base[slot] + rowOffset, top, side, side);
     }
 
-    // Screen-open steps 8 to 11: text scale, button style, margins, the button side and the notice's place.
+    // At screen open: text scale, button style, margins, the button side and the notice's place.
     private void SetUpLayout(int w, int h)
     {
         font_ratio = w / 800f;
@@ -81,7 +81,7 @@ public partial class Menu_GUI
         BuildInputLabels();
     }
 
-    // Screen-open steps 13 and 14: the slots' left edges, the drag limits and the centring offsets.
+    // At screen open: the slots' left edges, the drag limits and the centring offsets.
     private void SetUpRow(int w)
     {
         var side = larghezza_bottone_input;
@@ -100,7 +100,7 @@ public partial class Menu_GUI
         new_pos = original_menu_pos;
     }
 
-    // Screen-open step 15: a stored colour outside the table applies none.
+    // At screen open: a stored colour outside the table applies none.
     private void ApplyMenuColor(int value)
     {
         if (value < 0 || value >= MenuColors.Length)

@@ -25,7 +25,7 @@ public partial class Menu_GUI
         start_sequence(true);
     }
 
-    // Screen-open step 16: the locked look and the three track styles.
+    // At screen open, once the colours are set: the locked look and the three track styles.
     private void SetUpTrackLooks()
     {
         style_gray = new GUIStyle(style!);
