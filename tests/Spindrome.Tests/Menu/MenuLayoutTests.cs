@@ -1,4 +1,7 @@
+using Spindrome.Engine;
 using Spindrome.Game.Menu;
+using Spindrome.Game.SettingsRecord;
+using Spindrome.Game.World;
 
 namespace Spindrome.Tests.Menu;
 
@@ -38,5 +41,40 @@ public sealed class MenuLayoutTests : MenuTest
 
         Assert.Equal(w / 2f, play.center.x, 0.6f);
         Assert.Equal((int)(w / 800f * 20f), Menu_GUI.style!.fontSize);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 5, 1f, 0.7f, 0.7f, 1f, 1f, 0.7f)]
+    [InlineData(1, 5, 0, 1f, 1f, 0.7f, 1f, 0.7f, 0.7f)]
+    [InlineData(2, 4, 3, 0.7f, 1f, 0.7f, 0.7f, 1f, 1f)]
+    [InlineData(3, 3, 4, 0.7f, 1f, 1f, 0.7f, 1f, 0.7f)]
+    [InlineData(4, 2, 1, 0.7f, 0.7f, 1f, 1f, 0.7f, 1f)]
+    [InlineData(5, 1, 2, 1f, 0.7f, 1f, 0.7f, 0.7f, 1f)]
+    [InlineData(6, 6, 6, 0.7f, 0.7f, 0.7f, 0.3f, 0.3f, 0.3f)]
+    public void TheStoredMenuColourPicksTheButtonsTextsAndTunnel(int stored, int up, int down, float r, float g, float b, float hr, float hg, float hb)
+    {
+        SecurePlayerPrefs.SetInt(Keys.new_color, stored);
+        Open();
+
+        var style = Menu_GUI.style!;
+        Assert.Same(Menu.textures[up], style.normal.background);
+        Assert.Same(Menu.textures[down], style.hover.background);
+        Assert.Equal(new Color(r, g, b), style.normal.textColor);
+        Assert.Equal(new Color(hr, hg, hb), style.hover.textColor);
+        Assert.Equal(new Color(r, g, b), Menu_GUI.score_menu!.GetComponent<ScreenText>()!.color);
+        Assert.Equal(new Color(r, g, b), Menu_GUI.avviso!.GetComponent<ScreenText>()!.color);
+        var tunnel = new[] { Color.red, Color.yellow, Color.green, Color.cyan, Color.blue, Color.magenta, Color.black }[stored];
+        Assert.Equal(tunnel, Global.m2!.GetColor("_Color"));
+    }
+
+    [Fact]
+    public void AStoredMenuColourOutsideTheTableAppliesNone()
+    {
+        SecurePlayerPrefs.SetInt(Keys.new_color, 7);
+        Open();
+
+        Assert.Null(Menu_GUI.style!.normal.background);
+        Assert.Null(Menu_GUI.style.hover.background);
+        Assert.True(Shows("PLAY"));
     }
 }
