@@ -1,5 +1,9 @@
 using Spindrome.Engine;
 using Spindrome.Game.Menu;
+using Spindrome.Game.Player;
+using Spindrome.Game.SettingsRecord;
+using Spindrome.Game.World;
+using Spindrome.Screens;
 
 namespace Spindrome.Tests.Menu;
 
@@ -118,5 +122,37 @@ public sealed class MenuPagesTests : MenuTest
         Assert.Equal(dx < 0 ? -Menu.margine_sup : Menu.margine_inf, pinned);
         var label = new[] { "ABOUT", "SETTINGS", "PLAY", "LEADERBOARD", "EXIT" }[centred];
         Assert.Equal(640f, Button(label).rect.center.x, 0.6f);
+    }
+
+    [Theory]
+    [InlineData("start")]
+    [InlineData("run")]
+    [InlineData("death page")]
+    public void TheBackKeyOutOfARunReloadsIntoTheMainPageWithoutShowingItBefore(string moment)
+    {
+        SecurePlayerPrefs.Init();
+        Open(input: 1);
+        Press("PLAY");
+        Press("superluminal");
+        if (moment != "start")
+        {
+            Host.StepUntil(() => Move.play, 40);
+        }
+
+        if (moment == "death page")
+        {
+            Tunnel.pending_animation = 8;
+            Assert.True(Host.StepUntil(() => Shows("PLAY\n\nAGAIN"), 60 * 60));
+        }
+
+        Host.TapKey(KeyCode.Escape);
+
+        Assert.False(GameLoop.quitRequested);
+        Assert.False(Move.play || Move.morte);
+        Assert.False(Shows("PLAY"));
+        Assert.Equal(LoadingScreen.Name, SceneManager.GetActiveScene().name);
+        Assert.True(Host.StepUntil(() => Shows("PLAY"), 60));
+        Assert.Equal(TRACK.NONE, Global.current_track);
+        Assert.False(Menu_GUI.starting);
     }
 }
