@@ -10,13 +10,14 @@ namespace Spindrome.Bench.Run;
 
 /// <summary>
 /// Game logic per frame of "GameScene" with its menu on the headless host: a superluminal run scoring under the
-/// numeric or the graphic heads-up score (obstacles held off), the run at the score cap (the text no longer
-/// changes), and the death page drawn frame after frame.
+/// numeric or the graphic heads-up score (obstacles held off; the numeric text is new, legitimately, on every point),
+/// the run at the score cap (the text no longer changes), and the death page drawn frame after frame.
 /// </summary>
 [MemoryDiagnoser]
 public class RunFrameBenchmark
 {
     private const int FramesPerInvoke = 1000;
+    private const int RescoreAbove = 4000;
 
     private GameScreenFixture fixture = null!;
 
@@ -65,7 +66,16 @@ public class RunFrameBenchmark
     }
 
     [Benchmark(OperationsPerInvoke = FramesPerInvoke)]
-    public void Frame() => host.Step(FramesPerInvoke);
+    public void Frame()
+    {
+        // A long measurement would otherwise reach the cap and stop changing the score: keep it scoring.
+        if (Phase is "numeric" or "graphic" && Menu_GUI.punteggio > RescoreAbove)
+        {
+            Menu_GUI.punteggio = 1;
+        }
+
+        host.Step(FramesPerInvoke);
+    }
 
     [GlobalCleanup]
     public void Cleanup() => fixture.Close();
