@@ -26,10 +26,8 @@ public partial class Menu_GUI
             return;
         }
 
-        var side = larghezza_bottone_input;
-        var top = (Screen.height / 2) - (side / 2);
-        var row = new_pos + drag_offset;
-        if (GUI.Button(new Rect(posizioni_base[1] + row, top, side, side), ReturnLabel, style) && click_ok)
+        float top = RowTop();
+        if (GUI.Button(SlotRect(1, top), ReturnLabel, style) && click_ok)
         {
             Ad_Mob.ShowTheBanner();
             AdsController.s_ShowInterstitial(InterstitialDelay);
@@ -40,21 +38,21 @@ public partial class Menu_GUI
             return;
         }
 
-        if (GUI.Button(new Rect(posizioni_base[2] + row, top, side, side), PlayAgainLabel, style) && click_ok)
+        if (GUI.Button(SlotRect(2, top), PlayAgainLabel, style) && click_ok)
         {
             Ad_Mob.HideTheBanner();
             ShowInterstitialThen(play_again_closed ??= OnPlayAgainClosed);
             return;
         }
 
-        if (GUI.Button(new Rect(posizioni_base[3] + row, top, side, side), MoreGamesLabel, style) && click_ok)
+        if (GUI.Button(SlotRect(3, top), MoreGamesLabel, style) && click_ok)
         {
             AudioManager.PlayEffect(Effects.click);
             StoreView.MoreGame();
             return;
         }
 
-        if (GUI.Button(new Rect(posizioni_base[4] + row, top, side, side), rate_string, style) && click_ok)
+        if (GUI.Button(SlotRect(4, top), rate_string, style) && click_ok)
         {
             AudioManager.PlayEffect(Effects.click);
             StoreView.RateGame();
