@@ -141,8 +141,7 @@ public sealed class MenuPagesTests : MenuTest
 
         if (moment == "death page")
         {
-            Tunnel.pending_animation = 8;
-            Assert.True(Host.StepUntil(() => Shows("PLAY\n\nAGAIN"), 60 * 60));
+            DieOnAStep();
         }
 
         Host.TapKey(KeyCode.Escape);
@@ -154,5 +153,34 @@ public sealed class MenuPagesTests : MenuTest
         Assert.True(Host.StepUntil(() => Shows("PLAY"), 60));
         Assert.Equal(TRACK.NONE, Global.current_track);
         Assert.False(Menu_GUI.starting);
+    }
+
+    [Fact]
+    public void ReturnToTheMenuClicksAtThePressAndReloadsIntoTheMainPage()
+    {
+        SecurePlayerPrefs.Init();
+        Open(input: 1);
+        Press("PLAY");
+        Press("superluminal");
+        Host.StepUntil(() => Move.play, 40);
+        DieOnAStep();
+        var clicks = Host.soundsStarted.Count(s => s.clipName == "click");
+
+        Host.Click("RETURN\n\nTO THE\n\nMENU");
+
+        Assert.Equal(clicks + 1, Host.soundsStarted.Count(s => s.clipName == "click"));
+        Assert.Equal(TRACK.NONE, Global.current_track);
+        Assert.False(Move.play);
+        Host.Step();
+        Assert.Equal(LoadingScreen.Name, SceneManager.GetActiveScene().name);
+        Assert.True(Host.StepUntil(() => Shows("PLAY"), 60));
+        Assert.False(Move.morte);
+    }
+
+    /// <summary>The next pattern a step: with no steering the run ends on it and the death page comes up.</summary>
+    private void DieOnAStep()
+    {
+        Tunnel.pending_animation = 8;
+        Assert.True(Host.StepUntil(() => Shows("PLAY\n\nAGAIN"), 60 * 60));
     }
 }
