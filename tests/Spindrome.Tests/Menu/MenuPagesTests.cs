@@ -155,6 +155,24 @@ public sealed class MenuPagesTests : MenuTest
         Assert.False(Menu_GUI.starting);
     }
 
+    [Theory]
+    [InlineData("ABOUT", "AboutScene", 1)]
+    [InlineData("SETTINGS", "SettingsScene", 1)]
+    [InlineData("LEADERBOARD", "LEADERBOARD", 1)]
+    [InlineData("EXIT", "GameScene", 0)]
+    public void TheMainPageButtonsOpenTheirScreensAndCountThePageSwitch(string label, string screen, int switches)
+    {
+        Open();
+        var clicks = Host.soundsStarted.Count(s => s.clipName == "click");
+
+        Press(label);
+
+        Assert.Equal(clicks + 1, Host.soundsStarted.Count(s => s.clipName == "click"));
+        Assert.Equal(screen, SceneManager.GetActiveScene().name);
+        Assert.Equal(switches, PlayerPrefs.GetInt("_switch_pages_times_"));
+        Assert.Equal(label == "EXIT", GameLoop.quitRequested);
+    }
+
     [Fact]
     public void ReturnToTheMenuClicksAtThePressAndReloadsIntoTheMainPage()
     {
