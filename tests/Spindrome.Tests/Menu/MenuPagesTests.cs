@@ -195,6 +195,28 @@ public sealed class MenuPagesTests : MenuTest
         Assert.False(Move.morte);
     }
 
+    [Fact]
+    public void TheBackKeyDuringTheDeathAnimationStillStoresTheRun()
+    {
+        SecurePlayerPrefs.Init();
+        Open(input: 1);
+        Press("PLAY");
+        Press("superluminal");
+        Host.StepUntil(() => Move.play, 40);
+        Tunnel.pending_animation = 8;
+        Assert.True(Host.StepUntil(() => Move.morte, 60 * 60));
+        var score = Menu_GUI.punteggio;
+
+        Host.TapKey(KeyCode.Escape);
+        Assert.True(Host.StepUntil(() => Shows("PLAY"), 60));
+        Host.StepSeconds(1.5f);
+
+        Assert.True(score > 0);
+        Assert.Equal((score, 1, score), (SecurePlayerPrefs.GetInt(Keys.best), SecurePlayerPrefs.GetInt(Keys.morti), SecurePlayerPrefs.GetInt(Keys.passi)));
+        SecurePlayerPrefs.OpenChannel();
+        Assert.Equal((score, 1), (SecurePlayerPrefs.GetInt(Keys.best), SecurePlayerPrefs.GetInt(Keys.morti)));
+    }
+
     /// <summary>The next pattern a step: with no steering the run ends on it and the death page comes up.</summary>
     private void DieOnAStep()
     {

@@ -19,6 +19,9 @@ public partial class Move
     private const float DeathStepBack = 4f;
     private const float MenuFieldOfView = 60f;
 
+    // Set from the contact until the death animation stores the run.
+    private bool run_unstored;
+
     public override void OnTriggerEnter(Collider other)
     {
         if (morte || Global.is_rotating)
@@ -50,7 +53,18 @@ public partial class Move
         morte = true;
         play = false;
         Menu_GUI.manage_pre_death();
+        run_unstored = true;
         StartCoroutine(DeathAnimation());
+    }
+
+    /// <summary>The back key can leave the screen during the death animation: the run is stored all the same.</summary>
+    public override void OnDestroy()
+    {
+        if (run_unstored)
+        {
+            run_unstored = false;
+            StoreRun();
+        }
     }
 
     /// <summary>One second of the tunnel blinking in black, then the death page and the stored statistics.</summary>
@@ -72,6 +86,7 @@ public partial class Move
 
         SetPower(DarkPower);
         GameObject.Find("GUI")?.GetComponent<Menu_GUI>()?.manage_death();
+        run_unstored = false;
         Achievement_Update();
     }
 
@@ -81,8 +96,15 @@ public partial class Move
         Global.m2?.SetFloat("_Power", power);
     }
 
-    /// <summary>Stores the run: the track's best (and the profile's best score), runs and total points.</summary>
+    /// <summary>Stores the run, then shows the banner.</summary>
     public static void Achievement_Update()
+    {
+        StoreRun();
+        AdsController.AdsBannerShow(true, BannerPosition.BOTTOM_RIGHT);
+    }
+
+    // The track's best (and the profile's best score), runs and total points; written and logged.
+    private static void StoreRun()
     {
         var s = Menu_GUI.punteggio;
         var b = Menu_GUI.whichScore;
@@ -98,6 +120,5 @@ public partial class Move
         Trophies_And_Leaderboard.generalTrophies();
         SecurePlayerPrefs.WriteChannel();
         Debug.Log(string.Create(CultureInfo.InvariantCulture, $"Punteggio: {s} Saved = {SecurePlayerPrefs.GetInt(b)}"));
-        AdsController.AdsBannerShow(true, BannerPosition.BOTTOM_RIGHT);
     }
 }
