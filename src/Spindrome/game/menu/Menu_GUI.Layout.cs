@@ -12,7 +12,7 @@ public partial class Menu_GUI
     // The single-precision value of 1 - 0.6; the layout was tuned with it.
     private const float HeightShare = 0.39999998f;
 
-    private static readonly (int up, int down, Color c_up, Color c_down)[] MenuColors =
+    private static readonly (int up, int down, Color c_up, Color c_down)[] ButtonColours =
     [
         (0, 5, new Color(1f, 0.7f, 0.7f), new Color(1f, 1f, 0.7f)),
         (5, 0, new Color(1f, 1f, 0.7f), new Color(1f, 0.7f, 0.7f)),
@@ -103,12 +103,12 @@ public partial class Menu_GUI
     // At screen open: a stored colour outside the table applies none.
     private void ApplyMenuColor(int value)
     {
-        if (value < 0 || value >= MenuColors.Length)
+        if (value < 0 || value >= ButtonColours.Length)
         {
             return;
         }
 
-        var (up, down, c_up, c_down) = MenuColors[value];
+        var (up, down, c_up, c_down) = ButtonColours[value];
         SetButtonsColor(up, down, c_up, c_down);
     }
 
