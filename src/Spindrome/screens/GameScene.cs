@@ -1,5 +1,4 @@
 using Spindrome.Engine;
-using Spindrome.Game.Obstacles;
 using Spindrome.Game.Player;
 using Spindrome.Game.World;
 
@@ -22,7 +21,6 @@ public static class GameScene
         var component = tunnel.AddComponent<Tunnel>();
         component.RingTemplate = TunnelTemplates.RingTemplate(materials);
         component.CubeTemplate = TunnelTemplates.SpareCubeTemplate(materials);
-        tunnel.AddComponent<DevelopmentRun>();
 
         // Last, so that the menu starts after the tunnel stands: a replay starts its run at screen open.
         GameSceneGui.Build(materials);

@@ -47,7 +47,7 @@ public partial class Menu_GUI
     }
 
     /// <summary>Speed and field of view the ramp reaches on a track: 0 and 0 when no track is chosen.</summary>
-    public static (int speed, int fieldOfView) StartValues(TRACK track, bool hyper) => track switch
+    private static (int speed, int fieldOfView) StartValues(TRACK track, bool hyper) => track switch
     {
         TRACK.PRACTICE => (45, 85),
         TRACK.SUPERLUMINAL or TRACK.MAELSTROM => hyper ? (80, 130) : (67, 100),
