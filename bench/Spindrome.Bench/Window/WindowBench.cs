@@ -1,4 +1,3 @@
-using Spindrome.App;
 using Spindrome.Engine;
 using Spindrome.Engine.Raylib;
 

@@ -1,9 +1,9 @@
 using Spindrome.Engine;
 
-namespace Spindrome.App;
+namespace Spindrome.Bench.Window;
 
 /// <summary>
-/// The screen shown until the game's own exist, proving every piece of the window: a straight tunnel of 23 rings
+/// The test scene of the window benchmark: a straight tunnel of 23 rings
 /// of eight cubes flown through at 5 units per second, a screen-space text and two GUI buttons with rich text.
 /// </summary>
 internal static class TestScreen
