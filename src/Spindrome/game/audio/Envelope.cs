@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Spindrome.Game.Audio;
 
 /// <summary>
@@ -26,6 +28,7 @@ internal struct Envelope
         index = 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public double Next()
     {
         var i = index++;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Spindrome.Engine;
 
 namespace Spindrome.Game.Audio;
@@ -12,6 +13,7 @@ internal static class GameEffects
     }
 
     /// <summary>A saw sliding down four octaves over a decaying noise burst.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static AudioClip Death()
     {
         var noise = Synth.Render(Drum.OpenHat);

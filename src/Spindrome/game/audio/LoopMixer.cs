@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Spindrome.Engine;
 
 namespace Spindrome.Game.Audio;
@@ -47,6 +48,7 @@ internal sealed class LoopMixer
         return samples;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(float[] sound, int bar, double step, float gain)
     {
         var at = (int)Math.Round((bar * StepsPerBar + step) * stepSamples) % mix.Length;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Spindrome.Engine;
 
 namespace Spindrome.Game.Audio;
@@ -5,7 +6,8 @@ namespace Spindrome.Game.Audio;
 /// <summary>
 /// Renders tones and drums to floating-point samples at <see cref="Rate"/>. Everything is computed from its
 /// parameters alone (noise comes from a fixed-seed generator), so the same sound always has the same samples.
-/// Every sound starts and ends at silence, so sounds can be laid anywhere without clicks.
+/// Every sound starts and ends at silence, so sounds can be laid anywhere without clicks. The per-sample loops run
+/// once, at start-up, so they are compiled fully optimised straight away rather than first as quick unoptimised code.
 /// </summary>
 internal static class Synth
 {
@@ -14,6 +16,7 @@ internal static class Synth
     public static double Hz(double note) => 440.0 * Math.Pow(2.0, (note - 69.0) / 12.0);
 
     /// <summary>The samples scaled so that the loudest reaches <paramref name="peak"/> of full scale, as 16-bit mono PCM.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static AudioClip ToClip(string name, float[] sound, float peak)
     {
         var loudest = 0f;
@@ -32,6 +35,7 @@ internal static class Synth
         return new AudioClip(name, samples, 1, Rate);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Render(Tone tone)
     {
         var length = (int)((tone.Seconds + tone.Release) * Rate);
@@ -71,6 +75,7 @@ internal static class Synth
     };
 
     /// <summary>A sine falling from one pitch to another, decaying: kick drums and toms.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float[] Swept(double startHz, double endHz, double sweep, double decay, double seconds)
     {
         var length = (int)(seconds * Rate);
@@ -88,6 +93,7 @@ internal static class Synth
     }
 
     /// <summary>Decaying noise, high-passed by <paramref name="brightness"/>, with an optional body tone: snares and hats.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float[] Noisy(uint seed, double decay, double seconds, double brightness, double toneHz)
     {
         var length = (int)(seconds * Rate);
@@ -111,12 +117,14 @@ internal static class Synth
     }
 
     /// <summary>A 1 ms fade at both ends, so a sound never starts or stops with a jump.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static double Edges(int i, int length)
     {
         const int fade = Rate / 1000;
         return Math.Min(1.0, Math.Min(i, length - 1 - i) / (double)fade);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static double Oscillator(Wave wave, double phase, double step) => wave switch
     {
         Wave.Sine => Math.Sin(2.0 * Math.PI * phase),
@@ -126,6 +134,7 @@ internal static class Synth
     };
 
     /// <summary>Band-limiting correction at a wave's jump, so saws and squares do not alias harshly at this rate.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static double Blep(double phase, double step)
     {
         if (phase < step)
@@ -143,5 +152,6 @@ internal static class Synth
         return 0.0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static double Wrap(double phase) => phase >= 1.0 ? phase - 1.0 : phase;
 }
