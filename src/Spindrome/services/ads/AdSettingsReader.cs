@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Spindrome.Engine;
 
 namespace NorvikMobileAds;
@@ -8,8 +9,6 @@ namespace NorvikMobileAds;
 internal static class AdSettingsReader
 {
     public const string ResourceName = "AdSettingsData";
-
-    private static readonly JsonSerializerOptions options = new() { IncludeFields = true };
 
     /// <summary>The configuration, or none when the resource is missing or not readable (logged).</summary>
     public static AdSettings? Load()
@@ -20,7 +19,7 @@ internal static class AdSettingsReader
             return null;
         }
 
-        var settings = Parse<AdSettings>(text, ResourceName);
+        var settings = Parse(text, AdSettingsJson.Default.AdSettings, ResourceName);
         if (settings == null)
         {
             return null;
@@ -41,7 +40,7 @@ internal static class AdSettingsReader
     public static AdOrder? ParseOrder(string text)
     {
         const string what = "The ad order file";
-        var order = Parse<AdOrder>(text, what);
+        var order = Parse(text, AdSettingsJson.Default.AdOrder, what);
         if (order == null)
         {
             return null;
@@ -61,12 +60,12 @@ internal static class AdSettingsReader
         return order;
     }
 
-    private static T? Parse<T>(string text, string what)
+    private static T? Parse<T>(string text, JsonTypeInfo<T> type, string what)
         where T : class
     {
         try
         {
-            var value = JsonSerializer.Deserialize<T>(text, options);
+            var value = JsonSerializer.Deserialize(text, type);
             if (value == null)
             {
                 Debug.LogWarning(what + " is empty");
