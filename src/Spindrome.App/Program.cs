@@ -21,6 +21,12 @@ internal static class Program
             return 2;
         }
 
+        if (options.Screen is null)
+        {
+            // The first screen's sounds are made while the window opens.
+            HubClips.MakeEarly();
+        }
+
         try
         {
             using var host = RaylibHost.Open(options.Width, options.Height, options.Vsync);

@@ -22,14 +22,13 @@ public static class SocialHub
         hub.AddComponent<AudioSource>().loop = false;
         var audio = hub.AddComponent<AudioManager>();
 
-        // The clips are pure computations of their own, so they are made side by side to keep start-up short.
-        Parallel.Invoke(
-            () => audio.imenu = GameSongs.Menu(),
-            () => audio.isuperluminal = GameSongs.Superluminal(),
-            () => audio.ipractice = GameSongs.Practice(),
-            () => audio.imaelstrom = GameSongs.Maelstrom(),
-            () => audio.iclick = GameEffects.Click(),
-            () => audio.ideath = GameEffects.Death());
+        var clips = HubClips.Take();
+        audio.imenu = clips.Menu;
+        audio.isuperluminal = clips.Superluminal;
+        audio.ipractice = clips.Practice;
+        audio.imaelstrom = clips.Maelstrom;
+        audio.iclick = clips.Click;
+        audio.ideath = clips.Death;
         hub.SetActive(true);
         return hub;
     }
