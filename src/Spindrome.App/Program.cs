@@ -21,9 +21,10 @@ internal static class Program
             return 2;
         }
 
+        // While the window opens, the settings record's cipher is loaded and the first screen's sounds are made.
+        DESEncryption.WarmUp();
         if (options.Screen is null)
         {
-            // The first screen's sounds are made while the window opens.
             HubClips.MakeEarly();
         }
 

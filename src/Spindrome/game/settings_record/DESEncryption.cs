@@ -13,6 +13,9 @@ public sealed class DESEncryption : IEncryption
 
     private const int BlockSize = 8;
 
+    /// <summary>Loads the system's cipher library on another thread, so the first decryption at start-up finds it ready.</summary>
+    public static void WarmUp() => Task.Run(() => new DESEncryption().Encrypt(" ", "warm-up"));
+
     public string Encrypt(string plainText, string password)
     {
         ArgumentNullException.ThrowIfNull(plainText);
