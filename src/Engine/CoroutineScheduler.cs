@@ -157,12 +157,26 @@ internal static class CoroutineScheduler
                 }
 
                 Stop(routine);
+                ResumeWaiters(routine);
                 return;
             }
 
             if (Suspend(routine, routine.current.Current))
             {
                 return;
+            }
+        }
+    }
+
+    /// <summary>A routine that ran to its end lets those waiting for it go on at once, in the same pass.</summary>
+    private static void ResumeWaiters(Coroutine ended)
+    {
+        for (var i = 0; i < Routines.Count; i++)
+        {
+            var waiter = Routines[i];
+            if (!waiter.finished && waiter.wait == WaitKind.Routine && waiter.awaited == ended)
+            {
+                Advance(waiter);
             }
         }
     }

@@ -102,6 +102,15 @@ public sealed class CoroutineTests : ProcessStateTest
     }
 
     [Fact]
+    public void ARoutineWaitingForOneItStartedGoesOnInTheFrameThatOneEnds()
+    {
+        var runner = Runner();
+        runner.StartCoroutine(AwaitStarted(runner));
+        host.Step(3);
+        Assert.Equal(new[] { "0@0", "1@1", "2@2", "after-started@2" }, log);
+    }
+
+    [Fact]
     public void StartedByNameWithAnArgumentAndUnknownNameIsReported()
     {
         var probe = new GameObject("p").AddComponent<Probe>();
@@ -178,6 +187,12 @@ public sealed class CoroutineTests : ProcessStateTest
         log.Add($"after-nested@{Time.frameCount}");
         yield return new WaitForEndOfFrame();
         log.Add($"end@{Time.frameCount}");
+    }
+
+    private IEnumerator AwaitStarted(Runner runner)
+    {
+        yield return runner.StartCoroutine(Steps(null, null));
+        log.Add($"after-started@{Time.frameCount}");
     }
 
     private IEnumerator Nested()
