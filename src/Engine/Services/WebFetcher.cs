@@ -23,7 +23,9 @@ internal static class WebFetcher
             return WebResult.Failed("Malformed URL: the address is empty");
         }
 
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
+        // A bare path parses as a file address on some systems; only a written scheme makes an address.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)
+            || !url.TrimStart().StartsWith(uri.Scheme + ":", StringComparison.OrdinalIgnoreCase))
         {
             return WebResult.Failed("Malformed URL");
         }

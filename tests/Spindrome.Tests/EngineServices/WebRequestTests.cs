@@ -76,6 +76,18 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
+    public void APathWithoutASchemeIsNotAnAddress()
+    {
+        var path = Path.Combine(context.Home, "local.txt");
+        File.WriteAllText(path, "games");
+
+        var request = Finish(WebRequest.Get(path));
+
+        Assert.Equal("Malformed URL", request.error);
+        Assert.Empty(request.text);
+    }
+
+    [Fact]
     public void CompletionIsSeenOnlyWhenTheLoopPolls()
     {
         var request = WebRequest.Get("file:///no/such/file");
