@@ -77,23 +77,29 @@ internal static class Destruction
         }
     }
 
+    /// <summary>Index loops: OnDisable may add components or move its object out of the tree.</summary>
     private static void DeactivateTree(GameObject target)
     {
-        foreach (var component in target.components)
+        var components = target.components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Behaviour behaviour)
+            if (components[i] is Behaviour behaviour)
             {
                 CoroutineScheduler.StopAll(behaviour);
                 Lifecycle.Disable(behaviour);
             }
         }
 
-        foreach (var child in target.transform.childList)
+        var children = target.transform.childList;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.gameObject.activeInHierarchy)
             {
                 DeactivateTree(child.gameObject);
             }
+
+            i = Lifecycle.StayOnLeaver(children, i, child);
         }
     }
 
@@ -122,7 +128,9 @@ internal static class Destruction
         var children = target.transform.childList;
         for (var i = 0; i < children.Count; i++)
         {
-            DestroyTree(children[i].gameObject);
+            var child = children[i];
+            DestroyTree(child.gameObject);
+            i = Lifecycle.StayOnLeaver(children, i, child);
         }
     }
 

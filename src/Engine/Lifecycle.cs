@@ -80,9 +80,16 @@ internal static class Lifecycle
         var children = target.transform.childList;
         for (var i = 0; i < children.Count; i++)
         {
-            RefreshHierarchy(children[i].gameObject);
+            var child = children[i];
+            RefreshHierarchy(child.gameObject);
+            i = StayOnLeaver(children, i, child);
         }
     }
+
+    /// <summary>The index to go on from after visiting a child: one step back when the child's own messages moved
+    /// it out of the list, so that the sibling now in its place is not skipped.</summary>
+    public static int StayOnLeaver(List<Transform> children, int index, Transform visited) =>
+        index < children.Count && children[index] == visited ? index : index - 1;
 
     public static void Call(Behaviour behaviour, Action<Behaviour> message)
     {

@@ -177,4 +177,44 @@ public sealed class LifecycleTests : ProcessStateTest
 
         public override void Awake() => seen?.Invoke(transform.position);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChildLeavingInOnDisableNeitherBreaksNorSkipsItsSiblings(bool destroy)
+    {
+        var host = new HeadlessHost();
+        var parent = new GameObject("p");
+        var leaver = new GameObject("leaver");
+        leaver.transform.SetParent(parent.transform);
+        leaver.AddComponent<RunawayChild>();
+        var sibling = new GameObject("sibling");
+        sibling.transform.SetParent(parent.transform);
+        sibling.AddComponent<Probe>();
+        host.Step();
+        Probe.log.Clear();
+        if (destroy)
+        {
+            GameObject.Destroy(parent);
+        }
+        else
+        {
+            parent.SetActive(false);
+        }
+
+        host.Step();
+        var heard = Probe.log.Where(e => e.StartsWith("sibling.", StringComparison.Ordinal)).Select(e => e[..e.IndexOf('@')]);
+        Assert.Equal(destroy ? new[] { "sibling.OnDisable", "sibling.OnDestroy" } : new[] { "sibling.OnDisable" }, heard.SkipWhile(e => e != "sibling.OnDisable"));
+        Assert.False(sibling.activeInHierarchy);
+        Assert.Null(GameObject.Find("sibling"));
+    }
+
+    private sealed class RunawayChild : Behaviour
+    {
+        public override void OnDisable()
+        {
+            gameObject.AddComponent<Probe>();
+            transform.SetParent(null);
+        }
+    }
 }
