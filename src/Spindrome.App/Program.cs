@@ -1,3 +1,4 @@
+using NorvikMobileAds;
 using Spindrome.Engine;
 using Spindrome.Engine.Raylib;
 using Spindrome.Game.SettingsRecord;
@@ -23,6 +24,7 @@ internal static class Program
 
         // While the window opens, the settings record's cipher is loaded and the first screen's sounds are made.
         DESEncryption.WarmUp();
+        AdSettingsReader.WarmUp();
         if (options.Screen is null)
         {
             HubClips.MakeEarly();

@@ -10,6 +10,9 @@ internal static class AdSettingsReader
 {
     public const string ResourceName = "AdSettingsData";
 
+    /// <summary>Prepares the JSON reader on another thread, so reading the settings at start-up finds it ready.</summary>
+    public static void WarmUp() => Task.Run(() => JsonSerializer.Deserialize("{}", AdSettingsJson.Default.AdSettings));
+
     /// <summary>The configuration, or none when the resource is missing or not readable (logged).</summary>
     public static AdSettings? Load()
     {
