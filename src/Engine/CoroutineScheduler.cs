@@ -191,11 +191,11 @@ internal static class CoroutineScheduler
         {
             case WaitForSeconds scaled:
                 routine.wait = WaitKind.ScaledTime;
-                routine.until = Time.timeExact + scaled.seconds;
+                routine.until = Time.timeExact + Span(scaled.seconds);
                 return true;
             case WaitForSecondsRealtime real:
                 routine.wait = WaitKind.RealTime;
-                routine.until = Time.realtimeExact + real.waitTime;
+                routine.until = Time.realtimeExact + Span(real.waitTime);
                 return true;
             case WaitForEndOfFrame:
                 // Yielded during this frame's end pass: the end of the next frame.
@@ -218,6 +218,9 @@ internal static class CoroutineScheduler
                 return true;
         }
     }
+
+    /// <summary>A wait of no number (a division by zero in game code) waits one frame instead of forever.</summary>
+    private static double Span(float seconds) => float.IsNaN(seconds) ? 0d : seconds;
 
     private static void Sweep()
     {

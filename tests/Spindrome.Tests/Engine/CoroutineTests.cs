@@ -22,11 +22,15 @@ public sealed class CoroutineTests : ProcessStateTest
         Assert.Equal(new[] { "0@0", "1@1", "2@2" }, log);
     }
 
-    [Fact]
-    public void AWaitShorterThanAFrameResumesOnTheNextFrame()
+    [Theory]
+    [InlineData(0.001f)]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    public void AWaitShorterThanAFrameResumesOnTheNextFrame(float seconds)
     {
         host.Step();
-        Runner().StartCoroutine(Steps(new WaitForSeconds(0.001f), null));
+        Runner().StartCoroutine(Steps(new WaitForSeconds(seconds), null));
         host.Step();
         Assert.Equal(new[] { "0@1", "1@2" }, log);
     }
