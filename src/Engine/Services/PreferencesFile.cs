@@ -30,8 +30,9 @@ internal static class PreferencesFile
 
             return entries;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
+            // InvalidOperationException: a name or text that is not UTF-8, found only when it is read.
             return null;
         }
     }

@@ -69,17 +69,19 @@ public sealed class PlayerPrefsTests : IDisposable
     [InlineData("{ \"runs\": true }")]
     [InlineData("[1, 2]")]
     [InlineData("{ \"runs\": 99999999999 }")]
+    [InlineData("{ \"name\": \"\u00ff\" }")]
     public void ADamagedFileIsSetAsideAndTheBackupLoaded(string damaged)
     {
+        // Written byte for byte, so that a character above 0x7f is a byte that is not UTF-8.
         Directory.CreateDirectory(context.PreferencesFolder);
-        File.WriteAllText(PrefsPath, damaged);
+        File.WriteAllText(PrefsPath, damaged, Encoding.Latin1);
         File.WriteAllText(PrefsPath + ".bak", "{ \"runs\": 5, \"speed\": 2.5 }");
 
         Assert.Equal(5, PlayerPrefs.GetInt("runs"));
         Assert.Equal(2.5f, PlayerPrefs.GetFloat("speed"));
 
         var aside = Assert.Single(Directory.GetFiles(context.PreferencesFolder, "prefs.json.corrupt-*"));
-        Assert.Equal(damaged, File.ReadAllText(aside));
+        Assert.Equal(damaged, File.ReadAllText(aside, Encoding.Latin1));
         Assert.Contains(context.Log, e => e.Type == LogType.Warning && e.Text.Contains("damaged"));
     }
 
