@@ -101,6 +101,13 @@ public static class Configuration
             Debug.LogError("The settings file " + path + " is not valid JSON (near line " + line + "); using defaults.");
             return values;
         }
+        catch (InvalidOperationException)
+        {
+            // A name or text that is not UTF-8, found only when it is read.
+            Debug.LogError("The settings file " + path + " is not valid JSON (its text is not UTF-8); using defaults.");
+            values.Clear();
+            return values;
+        }
     }
 
     private static string DefaultSettingsPath() => Path.Combine(AppContext.BaseDirectory, FileName);

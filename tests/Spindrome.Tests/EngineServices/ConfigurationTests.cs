@@ -34,10 +34,13 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Equal("from-env", Configuration.Get("scoreSecret"));
     }
 
-    [Fact]
-    public void AMalformedFileIsAnErrorWithoutValuesAndGivesDefaults()
+    [Theory]
+    [InlineData("{ \"scoreSecret\": \"hush-hush\" \"serverUrl\": 1 }")]
+    [InlineData("{ \"scoreSecret\": \"hush-hush\u00ff\" }")]
+    public void AMalformedFileIsAnErrorWithoutValuesAndGivesDefaults(string text)
     {
-        File.WriteAllText(settings, "{ \"scoreSecret\": \"hush-hush\" \"serverUrl\": 1 }");
+        // Written byte for byte, so that a character above 0x7f is a byte that is not UTF-8.
+        File.WriteAllText(settings, text, System.Text.Encoding.Latin1);
 
         Assert.Null(Configuration.Get("scoreSecret"));
         var error = Assert.Single(context.Log, e => e.Type == LogType.Error);
