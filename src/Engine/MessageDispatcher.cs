@@ -85,6 +85,11 @@ internal static class MessageDispatcher
             ScriptErrors.Report(error.InnerException ?? error, owner);
             return null;
         }
+        catch (ArgumentException error)
+        {
+            ScriptErrors.Report(error, owner);
+            return null;
+        }
     }
 
     internal static void ResetProcessState()

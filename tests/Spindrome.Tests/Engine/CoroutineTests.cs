@@ -129,6 +129,17 @@ public sealed class CoroutineTests : ProcessStateTest
     }
 
     [Fact]
+    public void AnArgumentOfTheWrongTypeIsReportedNotThrown()
+    {
+        var runner = Runner();
+        var handle = runner.StartCoroutine(nameof(Engine.Runner.Wait), "two");
+        runner.StopCoroutine(handle);
+
+        var error = Assert.Throws<AggregateException>(() => host.Step());
+        Assert.IsAssignableFrom<ArgumentException>(error.InnerExceptions.Single());
+    }
+
+    [Fact]
     public void StoppedByHandleByEnumeratorOrByNameAndStoppingTwiceIsHarmless()
     {
         var probe = new GameObject("p").AddComponent<Probe>();
@@ -215,4 +226,11 @@ public sealed class CoroutineTests : ProcessStateTest
 
 public sealed class Runner : Behaviour
 {
+    public IEnumerator Wait(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            yield return null;
+        }
+    }
 }
