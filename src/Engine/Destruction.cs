@@ -144,12 +144,14 @@ internal static class Destruction
         var owner = target.gameObject;
         if (target is Behaviour behaviour)
         {
-            CoroutineScheduler.StopAll(behaviour);
             Lifecycle.Disable(behaviour);
             if (behaviour.awoken)
             {
                 Lifecycle.Call(behaviour, static b => b.OnDestroy());
             }
+
+            // After OnDisable and OnDestroy, which may have started routines of their own.
+            CoroutineScheduler.StopAll(behaviour);
 
             if (behaviour.traits.hasTrigger)
             {

@@ -82,6 +82,29 @@ public sealed class LifecycleTests : ProcessStateTest
         Assert.Same(target, GameObject.Find("t"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RoutinesStartedWhileBeingDestroyedDoNotOutliveTheirComponent(bool wholeObject)
+    {
+        var host = new HeadlessHost();
+        var target = new GameObject("t");
+        var lingerer = target.AddComponent<Lingerer>();
+        host.Step();
+
+        if (wholeObject)
+        {
+            GameObject.Destroy(target);
+        }
+        else
+        {
+            GameObject.Destroy(lingerer);
+        }
+
+        host.Step(3);
+        Assert.Equal(0, lingerer.ticks);
+    }
+
     [Fact]
     public void TemplateComponentsWakeAfterTheTreeIsBuiltAndPlaced()
     {
@@ -207,6 +230,24 @@ public sealed class LifecycleTests : ProcessStateTest
         Assert.Equal(destroy ? new[] { "sibling.OnDisable", "sibling.OnDestroy" } : new[] { "sibling.OnDisable" }, heard.SkipWhile(e => e != "sibling.OnDisable"));
         Assert.False(sibling.activeInHierarchy);
         Assert.Null(GameObject.Find("sibling"));
+    }
+
+    private sealed class Lingerer : Behaviour
+    {
+        public int ticks { get; private set; }
+
+        public override void OnDisable() => StartCoroutine(Tick());
+
+        public override void OnDestroy() => StartCoroutine(Tick());
+
+        private System.Collections.IEnumerator Tick()
+        {
+            while (true)
+            {
+                yield return null;
+                ticks++;
+            }
+        }
     }
 
     private sealed class RunawayChild : Behaviour
