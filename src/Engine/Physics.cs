@@ -13,6 +13,7 @@ internal static class Physics
     private static HashSet<long> touching = new();
     private static HashSet<long> touchingNext = new();
     private static int nextId;
+    private static float motionDeltaTime;
 
     public static int Register(Collider collider)
     {
@@ -24,7 +25,9 @@ internal static class Physics
 
     public static void Step()
     {
-        var deltaTime = Time.deltaTime;
+        // The motion swept now was made by the previous frame's scripts, over that frame's time.
+        var deltaTime = motionDeltaTime;
+        motionDeltaTime = Time.deltaTime;
         touchingNext.Clear();
         Began.Clear();
         for (var i = 0; i < Colliders.Count; i++)
@@ -82,6 +85,7 @@ internal static class Physics
         touching.Clear();
         touchingNext.Clear();
         nextId = 0;
+        motionDeltaTime = 0f;
     }
 
     /// <summary>Only pairs with a trigger and a script to tell can produce a call.</summary>
@@ -164,8 +168,14 @@ internal static class Physics
             }
 
             var box = collider.currentBox;
-            collider.previousTravel = collider.hasPrevious ? (box.center - collider.previousBox.center).magnitude : 0f;
-            collider.previousDeltaTime = deltaTime;
+
+            // A step of stopped time tells nothing of a box's speed: the one from before the pause stays.
+            if (deltaTime > 0f || !collider.hasPrevious)
+            {
+                collider.previousTravel = collider.hasPrevious ? (box.center - collider.previousBox.center).magnitude : 0f;
+                collider.previousDeltaTime = deltaTime;
+            }
+
             collider.previousBox = box;
             collider.hasPrevious = true;
         }

@@ -53,6 +53,31 @@ public sealed class TriggerTests : ProcessStateTest
         Assert.True(mover.transform.position.z > 5);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OneLongFrameAmongShortOnesDoesNotLetAFastBoxPassThrough(bool pausedBefore)
+    {
+        var player = Box("player", Vector3.zero, Quaternion.identity, trigger: true);
+        var mover = Box("mover", new Vector3(0, 0, -25), Quaternion.identity, trigger: false);
+        mover.gameObject.AddComponent<Mover>().velocity = new Vector3(0, 0, 90);
+        host.timeStep = 1f / 60f;
+        host.Step(10);
+        if (pausedBefore)
+        {
+            Time.timeScale = 0f;
+            host.Step(3);
+            Time.timeScale = 1f;
+        }
+
+        host.timeStep = 1f / 3f;
+        host.Step();
+        host.timeStep = 1f / 60f;
+        host.Step(2);
+        Assert.True(mover.transform.position.z > 5);
+        Assert.Single(player.triggers);
+    }
+
     [Fact]
     public void APlacementFarBeyondTheBoxSpeedIsNotSwept()
     {
