@@ -63,6 +63,10 @@ public sealed class RaylibHost : IDisposable
             }
 
             Loop.RunFrame();
+            if (frame == 1)
+            {
+                FirstFrameReport.Write(System.Diagnostics.Stopwatch.GetTimestamp());
+            }
         }
     }
 

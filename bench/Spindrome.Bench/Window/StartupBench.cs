@@ -1,21 +1,24 @@
 using System.Diagnostics;
 using System.Globalization;
+using Spindrome.Engine.Raylib;
 
 namespace Spindrome.Bench.Window;
 
 /// <summary>
-/// Process start to the first frame shown and the window closed, for the app in smoke mode (one frame) and for a
-/// bare raylib window, both built binaries, alternating; the median of each. The app runs without vsync like the
-/// bare window: its frame cap would otherwise wait out the rest of a refresh after the first frame is already shown.
+/// Start-up of the app in smoke mode (one frame) and of a bare raylib window, both built binaries, alternating; the
+/// median of each. Two figures per process, both from the moment it is launched: to its first frame presented (the
+/// goal's measure; the process reports that moment as a monotonic timestamp, which the system shares across
+/// processes) and to its exit. The app runs without vsync like the bare window: its frame cap would otherwise wait
+/// out the rest of a refresh after the first frame is already shown.
 /// </summary>
 internal static class StartupBench
 {
     private const string AppArguments = "--frames 1 --no-vsync";
 
-    public static (double Ours, double Bare) Run(string appFolder, int rounds)
+    public static (Startup Ours, Startup Bare) Run(string appFolder, int rounds)
     {
-        var ours = new List<double>();
-        var bare = new List<double>();
+        var ours = new List<Startup>();
+        var bare = new List<Startup>();
         var bench = Path.Combine(AppContext.BaseDirectory, "Spindrome.Bench.dll");
         var app = Path.Combine(appFolder, "Spindrome.App.dll");
         Time(app, AppArguments);
@@ -26,29 +29,29 @@ internal static class StartupBench
             bare.Add(Time(bench, "window-bare"));
         }
 
-        return (Median(ours), Median(bare));
+        return (Startup.Median(ours), Startup.Median(bare));
     }
 
-    private static double Time(string dll, string args)
+    private static Startup Time(string dll, string args)
     {
         var start = new ProcessStartInfo("dotnet", $"\"{dll}\" {args}") { RedirectStandardOutput = true, RedirectStandardError = true };
-        var clock = Stopwatch.StartNew();
+        start.Environment["SPINDROME_REPORTFIRSTFRAME"] = "1";
+        var launched = Stopwatch.GetTimestamp();
         using var process = Process.Start(start)!;
-        process.StandardOutput.ReadToEnd();
-        var errors = process.StandardError.ReadToEnd();
+        var errorsRead = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
+        var exited = Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
+        var errors = errorsRead.Result;
         if (process.ExitCode != 0)
         {
             throw new InvalidOperationException($"{dll} {args} failed: {errors}");
         }
 
-        return clock.Elapsed.TotalMilliseconds;
-    }
-
-    private static double Median(List<double> values)
-    {
-        values.Sort();
-        return values[values.Count / 2];
+        var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(FirstFrameReport.Prefix, StringComparison.Ordinal))
+            ?? throw new InvalidOperationException($"{dll} {args} did not report its first frame.");
+        var presented = long.Parse(line.AsSpan(FirstFrameReport.Prefix.Length).Trim(), CultureInfo.InvariantCulture);
+        return new Startup(Stopwatch.GetElapsedTime(launched, presented).TotalMilliseconds, exited);
     }
 
     public static string Format(double value) => value.ToString("F1", CultureInfo.InvariantCulture);

@@ -13,7 +13,7 @@ internal static class WindowBench
 {
     private const int Rounds = 10;
     private const int FramesPerBlock = 200;
-    private const int StartupRounds = 7;
+    private const int StartupRounds = 15;
 
     public static int Run()
     {
@@ -38,7 +38,8 @@ internal static class WindowBench
         }
 
         var (oursStart, bareStart) = StartupBench.Run(AppContext.BaseDirectory, StartupRounds);
-        Console.WriteLine($"start-up to first frame: ours {StartupBench.Format(oursStart)} ms, bare raylib window {StartupBench.Format(bareStart)} ms, ratio {oursStart / bareStart:F2} (goal <= 1.3)");
+        Console.WriteLine($"start-up to first frame: ours {StartupBench.Format(oursStart.FirstFrameMs)} ms, bare raylib window {StartupBench.Format(bareStart.FirstFrameMs)} ms, ratio {oursStart.FirstFrameMs / bareStart.FirstFrameMs:F2} (goal <= 1.3)");
+        Console.WriteLine($"start-up to exit: ours {StartupBench.Format(oursStart.ExitMs)} ms, bare raylib window {StartupBench.Format(bareStart.ExitMs)} ms, ratio {oursStart.ExitMs / bareStart.ExitMs:F2}");
         return 0;
     }
 }
