@@ -21,11 +21,13 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Opens everything or ends with a <see cref="StartupException"/> naming what is missing.</summary>
     public static RaylibHost Open(int width = RaylibWindow.DefaultWidth, int height = RaylibWindow.DefaultHeight, bool vsync = true)
     {
-        var fonts = new FontCache(FontCache.DefaultFolder, Log);
+        // The font files are read (and the font code loaded) on another core while the window opens.
+        var fontsRead = Task.Run(() => new FontCache(FontCache.DefaultFolder, Log));
         RaylibWindow.Open(width, height, vsync);
         try
         {
             var shaders = ShaderLibrary.Load(ShaderLibrary.DefaultFolder);
+            var fonts = fontsRead.GetAwaiter().GetResult();
             fonts.Check();
             var sound = SoundDevice.Open(Log);
             var text = new TextPainter(fonts);
