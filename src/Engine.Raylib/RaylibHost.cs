@@ -24,18 +24,23 @@ public sealed class RaylibHost : IDisposable
         // The font files are read (and the font code loaded) on another core while the window opens.
         var fontsRead = Task.Run(() => new FontCache(FontCache.DefaultFolder, Log));
         RaylibWindow.Open(width, height, vsync);
+        Task<SoundDevice>? soundOpened = null;
         try
         {
             var shaders = ShaderLibrary.Load(ShaderLibrary.DefaultFolder);
+            // With a sound server, finding the device can take a while: it is done on another core meanwhile.
+            soundOpened = Task.Run(() => SoundDevice.Open(Log));
             var fonts = fontsRead.GetAwaiter().GetResult();
             fonts.Check();
-            var sound = SoundDevice.Open(Log);
             var text = new TextPainter(fonts);
             var textures = new TextureCache();
+            var input = new RaylibInput(DisplayMetrics.Dpi());
+            var scene = new SceneRenderer(shaders, new MeshCache(), new WorldRenderer());
+            var sound = soundOpened.GetAwaiter().GetResult();
             var backend = new RaylibBackend(
-                new RaylibInput(DisplayMetrics.Dpi()),
+                input,
                 new RaylibAudio(sound),
-                new SceneRenderer(shaders, new MeshCache(), new WorldRenderer()),
+                scene,
                 new ScreenElementPainter(text, textures),
                 new GuiPainter(text, textures),
                 new AdsCanvasPainter(text));
@@ -43,6 +48,7 @@ public sealed class RaylibHost : IDisposable
         }
         catch
         {
+            soundOpened?.GetAwaiter().GetResult().Close();
             RaylibWindow.Close();
             throw;
         }
