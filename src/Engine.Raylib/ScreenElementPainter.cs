@@ -13,7 +13,8 @@ internal sealed class ScreenElementPainter(TextPainter text, TextureCache textur
         {
             switch (element)
             {
-                case ScreenTexture { texture: { } picture } image:
+                // A clear picture changes no pixel, and a full-screen one still costs a whole screen of blending.
+                case ScreenTexture { texture: { } picture } image when image.color.a > 0f:
                     var r = image.screenRect;
                     // Half grey is the picture's own colour, so the tint counts double.
                     textures.DrawStretched(picture, new Rectangle(r.x, r.y, r.width, r.height), Colors.ToRaylib(image.color * 2f));

@@ -3,8 +3,8 @@ using Spindrome.Engine;
 namespace Spindrome.Bench.Window;
 
 /// <summary>
-/// The test scene of the window benchmark: a straight tunnel of 23 rings
-/// of eight cubes flown through at 5 units per second, a screen-space text and two GUI buttons with rich text.
+/// The test scene of the window benchmark: a straight tunnel of 23 rings of eight cubes flown through at 5 units per
+/// second, the same cubes the bare raylib loop draws, so the two frames differ only by the host.
 /// </summary>
 internal static class TestScreen
 {
@@ -50,53 +50,6 @@ internal static class TestScreen
                 renderer.mesh = Mesh.Cube;
                 renderer.material = material;
             }
-        }
-
-        var title = new GameObject("Title");
-        title.transform.position = new Vector3(0.5f, 0.96f, 0f);
-        var text = title.AddComponent<ScreenText>();
-        text.text = "Spindrome test screen";
-        text.fontSize = 40;
-        text.fontStyle = FontStyle.Bold;
-        text.anchor = TextAnchor.UpperCenter;
-
-        new GameObject("GUI").AddComponent<Buttons>();
-    }
-
-    private static Texture2D Solid(Color color)
-    {
-        var picture = new Texture2D(4, 4);
-        picture.SetPixels32(Enumerable.Repeat((Color32)color, 16).ToArray());
-        picture.Apply();
-        return picture;
-    }
-
-    /// <summary>Two square buttons side by side in the lower half, sized by the screen; rich text in each.</summary>
-    private sealed class Buttons : Behaviour
-    {
-        private readonly GUIStyle _style = new()
-        {
-            fontStyle = FontStyle.Bold,
-            alignment = TextAnchor.MiddleCenter,
-            normal = new GUIStyleState { background = Solid(new Color(0.1f, 0.1f, 0.1f, 0.85f)), textColor = Color.white },
-            hover = new GUIStyleState { background = Solid(new Color(0.3f, 0.3f, 0.3f, 0.9f)), textColor = Color.yellow },
-        };
-
-        private int _presses;
-
-        public override void OnGUI()
-        {
-            var side = Screen.width / 5;
-            var scale = Screen.width / 800f;
-            _style.fontSize = (int)(scale * 30);
-            var top = Screen.height - side - Screen.height / 12;
-            var small = "<size=" + (int)(scale * 18) + ">";
-            if (GUI.Button(new Rect(Screen.width / 2 - side - side / 8, top, side, side), "PLAY\n" + small + "<color=#ff8040>rich</color> text</size>", _style))
-            {
-                _presses++;
-            }
-
-            GUI.Button(new Rect(Screen.width / 2 + side / 8, top, side, side), "<b>" + _presses + "</b>\n" + small + "presses</size>", _style);
         }
     }
 
