@@ -11,56 +11,60 @@ namespace Spindrome.Bench.Window;
 
 /// <summary>
 /// The yardstick for a run: the meshes the game screen draws at one moment (the same geometry, shaders and material
-/// values, seen from the same camera), taken once and then drawn with plain raylib calls, one DrawMesh per mesh with
-/// its uniforms set before it, and nothing else: no components, no GUI, no text.
+/// values, seen from the same camera), taken before each block of bare frames and then drawn with plain raylib
+/// calls, one DrawMesh per mesh with its uniforms set before it, and nothing else: no components, no GUI, no text.
+/// Taking the scene again before each block keeps the two loops drawing the same picture while the run goes on
+/// (the view widens and the rings move), so the comparison is of the host, not of two moments of the run.
 /// </summary>
 internal sealed class BareRun
 {
-    private readonly Camera3D _camera;
-    private readonly Item[] _items;
+    private readonly ShaderLibrary _shaders = ShaderLibrary.Load(ShaderLibrary.DefaultFolder);
+    private readonly MeshCache _meshes = new();
+    private readonly List<Item> _items = [];
+    private readonly EngineCamera _source;
+    private Camera3D _camera;
 
-    private BareRun(Camera3D camera, Item[] items)
+    /// <summary>Shaders are loaded here and meshes uploaded at the first capture, before any timing.</summary>
+    public BareRun(EngineCamera camera)
     {
-        _camera = camera;
-        _items = items;
-    }
-
-    /// <summary>What the scene shows now; meshes and shaders are uploaded here, before any timing.</summary>
-    public static BareRun Capture(EngineCamera camera)
-    {
-        var shaders = ShaderLibrary.Load(ShaderLibrary.DefaultFolder);
-        foreach (var shader in shaders.All)
+        _source = camera;
+        foreach (var shader in _shaders.All)
         {
             RL.SetShaderValue(shader.Shader, shader.FogRangeLocation, WorldRenderer.FogRange, ShaderUniformDataType.Vec2);
         }
 
-        var meshes = new MeshCache();
-        var items = new List<Item>();
+        Capture();
+    }
+
+    /// <summary>Takes what the scene shows now.</summary>
+    public void Capture()
+    {
+        _items.Clear();
         for (var i = 0; i < MeshRenderer.all.Count; i++)
         {
             var renderer = MeshRenderer.all[i];
             if (!renderer.isActiveAndEnabled || renderer.mesh is not { } mesh || renderer.material is not { } material
-                || meshes.Get(mesh) is not { } gpu)
+                || _meshes.Get(mesh) is not { } gpu)
             {
                 continue;
             }
 
-            var program = shaders.Find(material.shader.name) ?? shaders.Find("Custom/s_flat")!;
+            var program = _shaders.Find(material.shader.name) ?? _shaders.Find("Custom/s_flat")!;
             var t = renderer.transform;
-            items.Add(new Item(gpu.Mesh, program.Shader, program.Material, program.ColorLocation, program.PowerLocation,
+            _items.Add(new Item(gpu.Mesh, program.Shader, program.Material, program.ColorLocation, program.PowerLocation,
                 program.WhiteIndexLocation, Colors.ToVector(material.GetColor("_Color")),
                 material.TryGetFloat("_Power", out var power) ? power : 1f,
                 material.TryGetFloat("_WhiteIndex", out var white) ? white : 0f,
                 CoordinateMapping.Model(t.position, t.rotation, t.lossyScale)));
         }
 
-        var eye = CoordinateMapping.ToGl(camera.transform.position);
-        var forward = CoordinateMapping.ToGl(camera.transform.rotation * Vector3.forward);
-        var up = CoordinateMapping.ToGl(camera.transform.rotation * Vector3.up);
-        return new BareRun(new Camera3D(eye, eye + forward, up, camera.fieldOfView, CameraProjection.Perspective), [.. items]);
+        var eye = CoordinateMapping.ToGl(_source.transform.position);
+        var forward = CoordinateMapping.ToGl(_source.transform.rotation * Vector3.forward);
+        var up = CoordinateMapping.ToGl(_source.transform.rotation * Vector3.up);
+        _camera = new Camera3D(eye, eye + forward, up, _source.fieldOfView, CameraProjection.Perspective);
     }
 
-    public int MeshCount => _items.Length;
+    public int MeshCount => _items.Count;
 
     public void Frame(float deltaTime)
     {

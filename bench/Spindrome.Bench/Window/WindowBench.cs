@@ -31,8 +31,8 @@ internal static class WindowBench
         using (var host = RaylibHost.Open(vsync: false))
         {
             var camera = WindowRun.Start(host.Loop);
-            var run = BareRun.Capture(camera);
-            var (runOurs, runBare) = FrameBench.Run(_ => host.Loop.RunFrame(), run.Frame, Rounds, FramesPerBlock);
+            var run = new BareRun(camera);
+            var (runOurs, runBare) = FrameBench.Run(_ => host.Loop.RunFrame(), run.Frame, Rounds, FramesPerBlock, run.Capture);
             var state = WindowRun.StillOn ? "" : " (the run ended during the measurement)";
             Console.WriteLine($"superluminal run frame ({run.MeshCount} meshes): ours {runOurs:F3} ms, bare raylib {runBare:F3} ms, ratio {runOurs / runBare:F3} (goal <= 1.15){state}");
         }
