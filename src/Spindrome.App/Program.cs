@@ -22,13 +22,9 @@ internal static class Program
             return 2;
         }
 
-        // While the window opens, the settings record's cipher is loaded and the first screen's sounds are made.
+        // While the window opens, the settings record's cipher and the ad settings' reader are made ready.
         DESEncryption.WarmUp();
         AdSettingsReader.WarmUp();
-        if (options.Screen is null)
-        {
-            HubClips.MakeEarly();
-        }
 
         try
         {

@@ -22,7 +22,7 @@ public static class SocialHub
         hub.AddComponent<AudioSource>().loop = false;
         var audio = hub.AddComponent<AudioManager>();
 
-        var clips = HubClips.Take();
+        var clips = HubClips.Make();
         audio.imenu = clips.Menu;
         audio.isuperluminal = clips.Superluminal;
         audio.ipractice = clips.Practice;
