@@ -13,8 +13,8 @@ public static class Resources
 
     private const string DefaultGameAssemblyName = "Spindrome";
 
-    private static Assembly? gameAssembly;
-    private static bool gameAssemblyLookedUp;
+    // Looked up once, on whichever thread reads a resource first (start-up reads some in the background).
+    private static Lazy<Assembly?> gameAssembly = new(LoadGameAssembly);
 
     /// <summary>Tests point this at their own folder.</summary>
     internal static string folder = DefaultFolder();
@@ -22,8 +22,7 @@ public static class Resources
     /// <summary>Replaces the game assembly, which otherwise is the one named "Spindrome" when it can be loaded.</summary>
     internal static void RegisterGameAssembly(Assembly assembly)
     {
-        gameAssembly = assembly;
-        gameAssemblyLookedUp = true;
+        gameAssembly = new Lazy<Assembly?>(assembly);
     }
 
     public static byte[]? LoadBytes(string path)
@@ -82,7 +81,7 @@ public static class Resources
 
     private static byte[]? FromAssembly(string[] segments)
     {
-        var assembly = GameAssembly();
+        var assembly = gameAssembly.Value;
         if (assembly == null)
         {
             return null;
@@ -112,30 +111,23 @@ public static class Resources
             || resourceName == dotted;
     }
 
-    private static Assembly? GameAssembly()
+    private static Assembly? LoadGameAssembly()
     {
-        if (!gameAssemblyLookedUp)
+        try
         {
-            gameAssemblyLookedUp = true;
-            try
-            {
-                gameAssembly = Assembly.Load(new AssemblyName(DefaultGameAssemblyName));
-            }
-            catch (Exception e) when (e is FileNotFoundException or FileLoadException or BadImageFormatException)
-            {
-                gameAssembly = null;
-            }
+            return Assembly.Load(new AssemblyName(DefaultGameAssemblyName));
         }
-
-        return gameAssembly;
+        catch (Exception e) when (e is FileNotFoundException or FileLoadException or BadImageFormatException)
+        {
+            return null;
+        }
     }
 
     private static string DefaultFolder() => Path.Combine(AppContext.BaseDirectory, FolderName);
 
     internal static void ResetProcessState()
     {
-        gameAssembly = null;
-        gameAssemblyLookedUp = false;
+        gameAssembly = new Lazy<Assembly?>(LoadGameAssembly);
         folder = DefaultFolder();
     }
 }

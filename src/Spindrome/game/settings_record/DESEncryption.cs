@@ -13,8 +13,13 @@ public sealed class DESEncryption : IEncryption
 
     private const int BlockSize = 8;
 
-    /// <summary>Loads the system's cipher library on another thread, so the first decryption at start-up finds it ready.</summary>
-    public static void WarmUp() => Task.Run(() => new DESEncryption().Encrypt(" ", "warm-up"));
+    /// <summary>Loads the system's cipher library and runs both ways through it on another thread, so the first
+    /// record read at start-up finds them ready.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        var encryption = new DESEncryption();
+        encryption.TryDecrypt(encryption.Encrypt(" ", "warm-up"), "warm-up", out _);
+    });
 
     public string Encrypt(string plainText, string password)
     {

@@ -10,8 +10,21 @@ internal static class AdSettingsReader
 {
     public const string ResourceName = "AdSettingsData";
 
-    /// <summary>Prepares the JSON reader on another thread, so reading the settings at start-up finds it ready.</summary>
-    public static void WarmUp() => Task.Run(() => JsonSerializer.Deserialize("{}", AdSettingsJson.Default.AdSettings));
+    /// <summary>Reads the configuration once on another thread and drops it, so the reader, its types and the
+    /// resource are ready when the game reads the settings at start-up. Problems are left for that read to report.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        try
+        {
+            if (Resources.LoadText(ResourceName) is { } text)
+            {
+                JsonSerializer.Deserialize(text, AdSettingsJson.Default.AdSettings);
+            }
+        }
+        catch (JsonException)
+        {
+        }
+    });
 
     /// <summary>The configuration, or none when the resource is missing or not readable (logged).</summary>
     public static AdSettings? Load()
