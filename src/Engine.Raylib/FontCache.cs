@@ -21,6 +21,8 @@ internal sealed class FontCache
     private readonly HashSet<byte[]> _unreadable = [];
     private readonly Action<string> _log;
 
+    /// <summary>Reads both weights of the game's font and checks that they can be rasterised, so that a missing or
+    /// damaged file stops start-up. Needs no window: the check makes no texture.</summary>
     public FontCache(string folder, Action<string> log)
     {
         _regular = ReadFontFile(Path.Combine(folder, RegularFile));
@@ -29,18 +31,6 @@ internal sealed class FontCache
     }
 
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "fonts");
-
-    /// <summary>Rasterises both weights of the game's font once, so that a damaged file stops start-up.</summary>
-    public void Check()
-    {
-        foreach (var (data, file) in new[] { (_regular, RegularFile), (_bold, BoldFile) })
-        {
-            if (Load(data, 20) is null)
-            {
-                throw new StartupException($"font could not be read: {file}");
-            }
-        }
-    }
 
     public RlFont Get(Font? face, int pixelSize, bool bold)
     {
@@ -63,6 +53,11 @@ internal sealed class FontCache
             return font;
         }
 
+        if (!TrueTypeFile.LooksWhole(data))
+        {
+            return null;
+        }
+
         font = RL.LoadFontFromMemory(".ttf", data, size, Codepoints, Codepoints.Length);
         // Data raylib cannot read gives back its built-in font, which still counts as valid: the glyph count tells.
         if (font.GlyphCount != Codepoints.Length)
@@ -82,7 +77,35 @@ internal sealed class FontCache
             throw new StartupException($"font file missing: {path}");
         }
 
-        return File.ReadAllBytes(path);
+        var data = File.ReadAllBytes(path);
+        if (!CanRasterise(data))
+        {
+            throw new StartupException($"font could not be read: {Path.GetFileName(path)}");
+        }
+
+        return data;
+    }
+
+    private static unsafe bool CanRasterise(byte[] data)
+    {
+        const int checkSize = 20;
+        if (!TrueTypeFile.LooksWhole(data))
+        {
+            return false;
+        }
+
+        fixed (byte* bytes = data)
+        fixed (int* points = Codepoints)
+        {
+            var glyphs = RL.LoadFontData(bytes, data.Length, checkSize, points, Codepoints.Length, FontType.Default);
+            if (glyphs == null)
+            {
+                return false;
+            }
+
+            RL.UnloadFontData(glyphs, Codepoints.Length);
+            return true;
+        }
     }
 
     private static int[] BuildCodepoints()

@@ -21,7 +21,7 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Opens everything or ends with a <see cref="StartupException"/> naming what is missing.</summary>
     public static RaylibHost Open(int width = RaylibWindow.DefaultWidth, int height = RaylibWindow.DefaultHeight, bool vsync = true)
     {
-        // The font files are read (and the font code loaded) on another core while the window opens.
+        // The font files are read and checked (and the font code loaded) on another core while the window opens.
         var fontsRead = Task.Run(() => new FontCache(FontCache.DefaultFolder, Log));
         RaylibWindow.Open(width, height, vsync);
         Task<SoundDevice>? soundOpened = null;
@@ -31,7 +31,6 @@ public sealed class RaylibHost : IDisposable
             // With a sound server, finding the device can take a while: it is done on another core meanwhile.
             soundOpened = Task.Run(() => SoundDevice.Open(Log));
             var fonts = fontsRead.GetAwaiter().GetResult();
-            fonts.Check();
             var text = new TextPainter(fonts);
             var textures = new TextureCache();
             var input = new RaylibInput(DisplayMetrics.Dpi());

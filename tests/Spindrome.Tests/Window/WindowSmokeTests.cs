@@ -31,13 +31,22 @@ public class WindowSmokeTests
     }
 
     [WindowTheory]
-    [InlineData("fonts/DejaVuSans.ttf", "font file missing")]
-    [InlineData("shaders/s_cube.fs", "shader file missing")]
-    public void AMissingFileEndsStartUpWithOneClearMessage(string missing, string message)
+    [InlineData("fonts/DejaVuSans.ttf", null, "font file missing")]
+    [InlineData("fonts/DejaVuSans-Bold.ttf", "not a font", "font could not be read: DejaVuSans-Bold.ttf")]
+    [InlineData("shaders/s_cube.fs", null, "shader file missing")]
+    public void AMissingOrDamagedFileEndsStartUpWithOneClearMessage(string file, string? damagedText, string message)
     {
         using var copy = new TemporaryFolder();
         CopyApp(WindowEnvironment.AppFolder, copy.Path);
-        File.Delete(Path.Combine(copy.Path, missing));
+        var path = Path.Combine(copy.Path, file);
+        if (damagedText is null)
+        {
+            File.Delete(path);
+        }
+        else
+        {
+            File.WriteAllText(path, damagedText);
+        }
 
         var (exitCode, output) = WindowEnvironment.RunApp(copy.Path, "--frames", "2");
 
