@@ -115,6 +115,30 @@ public sealed class TunnelTests : GameSceneTest
         Assert.Equal(4, Global.after_delay);
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(21)]
+    [InlineData(22)]
+    public void AfterALongFrameTheRingsStillFollowEachOtherTenApart(int cursor)
+    {
+        StartRun(TRACK.PRACTICE, 105f);
+        Assert.True(Host.StepUntil(() => Global.array_index == cursor, 10_000));
+
+        // A third of a second at full speed leaves three or four rings behind the camera at once, across the
+        // end of the ring array when the cursor is near it.
+        Host.timeStep = 1f / 3f;
+        Host.Step();
+        Host.timeStep = FrameTime;
+        Host.Step(5);
+
+        var oldest = Oldest.position.z;
+        Assert.InRange(oldest, Player.transform.position.z - 5f, Player.transform.position.z + 5f);
+        for (var i = 1; i < 23; i++)
+        {
+            Assert.Equal(oldest + (10 * i), Global.rings[(Global.array_index + i) % 23].transform.position.z);
+        }
+    }
+
     [Fact]
     public void TheFirstProgressionStepComesOnTheEleventhPlayRecycleThenEveryTen()
     {

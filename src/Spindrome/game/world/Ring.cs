@@ -93,7 +93,14 @@ public class Ring : Behaviour
             return;
         }
 
+        // Only the oldest ring goes to the front. After a long frame several rings are behind at once, and one
+        // that went before the oldest would be placed after a ring that has not moved yet; it follows next frame.
         var rings = Global.rings;
+        if (rings[Global.array_index] != gameObject)
+        {
+            return;
+        }
+
         var prev = (Global.array_index + 22) % 23;
         if (!Move.play || Menu_GUI.starting)
         {
