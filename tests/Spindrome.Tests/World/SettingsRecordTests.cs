@@ -148,6 +148,8 @@ public sealed class SettingsRecordTests : ProcessStateTest
         "written under another password",
         "not Base64 at all!",
         "AAAA",
+        "AAAAAAAAAAA=",
+        "AAAAAAAAAAAAAAAAAA==",
         "1_0_0_0_0_0_1_0_0_0_0_0_0_0",
         "1_0_0_0_0_0_1_0_0_0_0_0_0_0_x",
         "1_0_0_0_0_0_1_0_0_0_0_0_0_0_1.5",
@@ -163,7 +165,8 @@ public sealed class SettingsRecordTests : ProcessStateTest
         var stored = record switch
         {
             "written under another password" => new DESEncryption().Encrypt("5_5_5_5_5_5_5_5_5_5_5_5_5_5_5", "other0pwd"),
-            "not Base64 at all!" or "AAAA" => record,
+            // Not Base64; shorter than an IV; an IV alone; an IV and part of a block.
+            "not Base64 at all!" or "AAAA" or "AAAAAAAAAAA=" or "AAAAAAAAAAAAAAAAAA==" => record,
             _ => new DESEncryption().Encrypt(record, Password),
         };
         PlayerPrefs.SetString(SecurePlayerPrefs.KEY, stored);
@@ -228,14 +231,17 @@ public sealed class SettingsRecordTests : ProcessStateTest
         Assert.Equal("1_0_0_-3_0_42_1_0_0_0_0_0_0_0_0", Encoding.UTF8.GetString(plain));
     }
 
-    [Fact]
-    public void ARecordBuiltWithTheStandardPrimitivesLoads()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARecordBuiltWithTheStandardPrimitivesLoads(bool byteOrderMark)
     {
         var iv = RandomNumberGenerator.GetBytes(8);
         var key = Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(Password), iv, 1000, HashAlgorithmName.SHA1, 8);
         using var des = DES.Create();
         des.Key = key;
-        var cipher = des.EncryptCbc(Encoding.UTF8.GetBytes("0_1_2_3_4_5_2_7_8_6_10_11_0_0_0"), iv, PaddingMode.PKCS7);
+        byte[] plain = [.. byteOrderMark ? Encoding.UTF8.Preamble : [], .. Encoding.UTF8.GetBytes("0_1_2_3_4_5_2_7_8_6_10_11_0_0_0")];
+        var cipher = des.EncryptCbc(plain, iv, PaddingMode.PKCS7);
         PlayerPrefs.SetString(SecurePlayerPrefs.KEY, Convert.ToBase64String([.. iv, .. cipher]));
 
         SecurePlayerPrefs.Init();
