@@ -81,6 +81,21 @@ public sealed class SettingsScreenTests : AudioWorld
         Assert.Equal(3, StoredColour());
     }
 
+    [Theory]
+    [InlineData(9, 4)]
+    [InlineData(-1, -1)]
+    public void DamagedColourAndInputValuesOpenAsRedAndNone(int colour, int input)
+    {
+        SecurePlayerPrefs.SetInt(Keys.new_color, colour);
+        SecurePlayerPrefs.SetInt(Keys.input, input);
+        OpenWith(best: 150);
+
+        Assert.Equal("<size=51>< RED >  </size>", Text("Toggle_2"));
+        Assert.Equal("<size=51>< NONE ></size>", Text("Toggle_3"));
+        TapColour();
+        Assert.Contains("< YELLOW >", Text("Toggle_2"));
+    }
+
     [Fact]
     public void AReleaseWhereSoundAndColourOverlapChangesBoth()
     {

@@ -60,6 +60,23 @@ public sealed class SmallScreenTests : ProcessStateTest
     }
 
     [Fact]
+    public void APausedStretchLeavesTheFrameRateANumber()
+    {
+        var host = new HeadlessHost(timeStep: 1f / 20);
+        var overlay = new GameObject("FPS");
+        var text = overlay.AddComponent<ScreenText>();
+        overlay.AddComponent<FPS>();
+        host.Step();
+
+        Time.timeScale = 0f;
+        host.Step(10);
+        Time.timeScale = 1f;
+        host.StepSeconds(0.6f);
+
+        Assert.Equal("20.00 FPS", text.text);
+    }
+
+    [Fact]
     public void TheFrameRateOverlaySwitchesOffWithoutAText()
     {
         var lines = new List<string>();
