@@ -6,13 +6,13 @@ namespace Spindrome.Services.Hooks;
 /// <summary>The web portal's bridge; this build has no portal, so it never connects and submits nothing.</summary>
 public sealed class KongregateAPI : Behaviour
 {
-    public bool isConnected { get; private set; }
+    public bool isConnected { get; }
 
-    public int userId { get; private set; }
+    public int userId { get; }
 
-    public string userName { get; private set; } = "";
+    public string userName { get; } = "";
 
-    public string gameAuthToken { get; private set; } = "";
+    public string gameAuthToken { get; } = "";
 
     public static KongregateAPI Create()
     {
