@@ -44,6 +44,32 @@ public sealed class AdvertisementsTests
         Assert.Equal(shown, manager.IsBannerOnScreen());
     }
 
+    [Fact]
+    public void A_banner_that_fails_to_display_hands_over_to_the_next_network_until_the_banner_is_hidden()
+    {
+        using var world = new AdsWorld();
+        var first = new FakeAds { bannerAvailable = true, bannerDisplays = false };
+        var second = new FakeAds { bannerAvailable = true };
+        var manager = FakeAds.Manager((first, SupportedAdvertisers.Admob, 1, 1), (second, SupportedAdvertisers.VideoNet, 2, 1));
+        Advertisements.s_bRequireFinsihed = true;
+
+        Random.Script(0);
+        manager.ShowBanner(BannerPosition.BOTTOM_RIGHT);
+        Assert.Equal((1, 1), (first.bannersShown, second.bannersShown));
+        Assert.True(manager.IsBannerOnScreen());
+
+        // The first network's failure arrives only after the banner was hidden: the chain stops there.
+        first.holdBannerResult = true;
+        Random.Script(0);
+        manager.ShowBanner(BannerPosition.BOTTOM_RIGHT);
+        manager.HideBanner();
+        first.heldBannerResult!();
+
+        Assert.Equal((2, 1), (first.bannersShown, second.bannersShown));
+        Assert.Contains("Stop Loading Banners", world.Log);
+        Assert.False(manager.IsBannerOnScreen());
+    }
+
     [Theory]
     [InlineData(9, true)]
     [InlineData(10, false)]

@@ -2,15 +2,19 @@ using NorvikMobileAds;
 
 namespace Spindrome.Tests.Ads;
 
-/// <summary>A network whose loaded ads and last close time the test sets; it records what it was asked to show.</summary>
+/// <summary>A network whose loaded ads, banner result and last close time the test sets; it records what it was asked to show.</summary>
 internal sealed class FakeAds : ICustomAds
 {
     public bool interstitialLoaded;
     public bool bannerAvailable;
+    public bool bannerDisplays = true;
+    public bool holdBannerResult;
+    public Action? heldBannerResult;
     public float lastClose = -9999f;
     public int interstitialsShown;
     public int videosShown;
     public int bannersShown;
+    private bool bannerUsed;
 
     public void InitializeAds(UserConsent consent, UserConsent ccpaConsent, List<PlatformSettings> platformSettings)
     {
@@ -33,18 +37,25 @@ internal sealed class FakeAds : ICustomAds
     public void ShowBanner(BannerPosition position, BannerType bannerType, Action<bool, BannerPosition, BannerType>? DisplayResult)
     {
         bannersShown++;
-        DisplayResult?.Invoke(true, position, bannerType);
+        bannerUsed = true;
+        void Report() => DisplayResult?.Invoke(bannerDisplays, position, bannerType);
+        if (holdBannerResult)
+        {
+            heldBannerResult = Report;
+        }
+        else
+        {
+            Report();
+        }
     }
 
     public void HideBanner()
     {
     }
 
-    public bool BannerAlreadyUsed() => false;
+    public bool BannerAlreadyUsed() => bannerUsed;
 
-    public void ResetBannerUsage()
-    {
-    }
+    public void ResetBannerUsage() => bannerUsed = false;
 
     public void UpdateConsent(UserConsent consent, UserConsent ccpaConsent)
     {
