@@ -2,12 +2,15 @@ namespace Spindrome.Engine;
 
 /// <summary>
 /// The GUI pass of the current frame: the pointer in GUI coordinates (pixels from the top-left), the press that
-/// may become a click, and the record of the controls drawn.
+/// may become a click, and the record of the controls drawn. A press becomes a click only if a button was drawn under
+/// it in the frame of the press: a finger that went down where there was no button (steering a run, say) presses
+/// nothing when it is lifted over a button that appeared meanwhile.
 /// </summary>
 internal static class GuiFrame
 {
     private static readonly List<GuiRecordEntry> Drawn = new();
     private static Vector2? pressedAt;
+    private static bool pressedOnButton;
     private static bool clickTaken;
 
     internal static IReadOnlyList<GuiRecordEntry> record => Drawn;
@@ -26,6 +29,7 @@ internal static class GuiFrame
         if (Input.GetMouseButtonDown(0))
         {
             pressedAt = pointer;
+            pressedOnButton = false;
         }
         else if (!Input.GetMouseButton(0) && !Input.GetMouseButtonUp(0))
         {
@@ -38,7 +42,17 @@ internal static class GuiFrame
     /// <summary>True for the first control asking in the frame of a release over it that follows a press over it.</summary>
     internal static bool TakeClick(Rect rect)
     {
-        if (clickTaken || pressedAt is not { } start || !Input.GetMouseButtonUp(0) || !rect.Contains(start) || !rect.Contains(pointer))
+        if (pressedAt is not { } start || !rect.Contains(start))
+        {
+            return false;
+        }
+
+        if (Input.GetMouseButtonDown(0))
+        {
+            pressedOnButton = true;
+        }
+
+        if (clickTaken || !pressedOnButton || !Input.GetMouseButtonUp(0) || !rect.Contains(pointer))
         {
             return false;
         }
@@ -59,6 +73,7 @@ internal static class GuiFrame
     {
         Drawn.Clear();
         pressedAt = null;
+        pressedOnButton = false;
         clickTaken = false;
         inPass = false;
         pointer = default;

@@ -24,6 +24,17 @@ public sealed class GuiTests : IDisposable
     }
 
     [Fact]
+    public void APressWhereNoButtonWasDrawnIsNoClickWhenReleasedOverOneDrawnSince()
+    {
+        PointerScript.Frame(150, 60, held: true);
+        GUI.BeginFrame();
+        GUI.EndFrame();
+
+        Assert.False(Pass(150, 60, held: true));
+        Assert.False(Pass(150, 60, held: false));
+    }
+
+    [Fact]
     public void ThePassRecordsControlsWithHoverAndPixelRectsFromTheTop()
     {
         var hoverBackground = new Texture2D(1, 1);

@@ -217,6 +217,30 @@ public sealed class MenuPagesTests : MenuTest
         Assert.Equal((score, 1), (SecurePlayerPrefs.GetInt(Keys.best), SecurePlayerPrefs.GetInt(Keys.morti)));
     }
 
+    [Fact]
+    public void AFingerHeldFromTheRunDoesNotPressTheDeathPageWhenLifted()
+    {
+        SecurePlayerPrefs.Init();
+        Open(input: 1);
+        Press("PLAY");
+        var centre = Button("superluminal").rect.center;
+        Press("superluminal");
+        Host.StepUntil(() => Move.play, 40);
+        Host.PointAtGui(centre);
+        Host.pointerHeld = true;
+        Host.Step();
+        DieOnAStep();
+        Assert.True(Button("PLAY\n\nAGAIN").rect.Contains(centre));
+
+        Host.pointerHeld = false;
+        Host.Step(2);
+
+        Assert.Equal(GameScene.Name, SceneManager.GetActiveScene().name);
+        Assert.False(Move.play);
+        Host.Click("PLAY\n\nAGAIN");
+        Assert.True(Move.play);
+    }
+
     /// <summary>The next pattern a step: with no steering the run ends on it and the death page comes up.</summary>
     private void DieOnAStep()
     {
