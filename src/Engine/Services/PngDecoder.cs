@@ -19,7 +19,8 @@ internal static class PngDecoder
         {
             return Decode(data);
         }
-        catch (Exception e) when (e is IOException or IndexOutOfRangeException or ArgumentException or OverflowException)
+        // InvalidDataException (a damaged zlib stream, an unknown row filter) is not an IOException.
+        catch (Exception e) when (e is IOException or InvalidDataException or IndexOutOfRangeException or ArgumentException or OverflowException)
         {
             return null;
         }

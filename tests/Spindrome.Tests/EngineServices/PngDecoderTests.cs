@@ -35,7 +35,20 @@ public sealed class PngDecoderTests
         Assert.Equal(3, texture.width);
     }
 
-    private static byte[] Png(int width, int height, byte colorType, byte[] scanlines)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DamagedPictureDataLeavesThePictureAsItWas(bool damagedStream)
+    {
+        // One RGBA pixel: either a row filter that does not exist, or a zlib stream with a broken block header.
+        var png = Png(1, 1, colorType: 6, new byte[] { damagedStream ? (byte)0 : (byte)7, 1, 2, 3, 4 }, damagedStream);
+        var texture = new Texture2D(3, 3);
+
+        Assert.False(texture.LoadImage(png));
+        Assert.Equal((3, 3), (texture.width, texture.height));
+    }
+
+    private static byte[] Png(int width, int height, byte colorType, byte[] scanlines, bool damageStream = false)
     {
         using var png = new MemoryStream();
         png.Write(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 });
@@ -51,7 +64,14 @@ public sealed class PngDecoderTests
             zlib.Write(scanlines);
         }
 
-        Chunk(png, "IDAT", compressed.ToArray());
+        var stream = compressed.ToArray();
+        if (damageStream)
+        {
+            // Block type 3 does not exist.
+            stream[2] |= 0x06;
+        }
+
+        Chunk(png, "IDAT", stream);
         Chunk(png, "IEND", Array.Empty<byte>());
         return png.ToArray();
     }
