@@ -181,7 +181,8 @@ internal static class CoroutineScheduler
         }
     }
 
-    /// <summary>Records what the routine waits for; false when it goes on at once (a nested routine starts).</summary>
+    /// <summary>Records what the routine waits for; false when it goes on at once (a nested routine starts, or the
+    /// routine it waits for has already ended).</summary>
     private static bool Suspend(Coroutine routine, object? yielded)
     {
         routine.eligibleFrame = Time.frameCount + 1;
@@ -206,6 +207,9 @@ internal static class CoroutineScheduler
                 routine.wait = WaitKind.Operation;
                 routine.operation = operation;
                 return true;
+            case Coroutine { finished: true }:
+                // One that ended in its first step, inside StartCoroutine: nothing to wait for.
+                return false;
             case Coroutine other:
                 routine.wait = WaitKind.Routine;
                 routine.awaited = other;

@@ -115,6 +115,16 @@ public sealed class CoroutineTests : ProcessStateTest
     }
 
     [Fact]
+    public void WaitingForARoutineThatHasAlreadyEndedGoesOnAtOnce()
+    {
+        var runner = Runner();
+        var endedBefore = runner.StartCoroutine(Instant());
+        host.Step();
+        runner.StartCoroutine(AwaitEnded(runner, endedBefore));
+        Assert.Equal(new[] { "instant@0", "instant@1", "after-instant@1", "after-earlier@1" }, log);
+    }
+
+    [Fact]
     public void StartedByNameWithAnArgumentAndUnknownNameIsReported()
     {
         var probe = new GameObject("p").AddComponent<Probe>();
@@ -208,6 +218,20 @@ public sealed class CoroutineTests : ProcessStateTest
     {
         yield return runner.StartCoroutine(Steps(null, null));
         log.Add($"after-started@{Time.frameCount}");
+    }
+
+    private IEnumerator Instant()
+    {
+        log.Add($"instant@{Time.frameCount}");
+        yield break;
+    }
+
+    private IEnumerator AwaitEnded(Runner runner, Coroutine endedBefore)
+    {
+        yield return runner.StartCoroutine(Instant());
+        log.Add($"after-instant@{Time.frameCount}");
+        yield return endedBefore;
+        log.Add($"after-earlier@{Time.frameCount}");
     }
 
     private IEnumerator Nested()
