@@ -78,7 +78,7 @@ public static class Configuration
 
         try
         {
-            using var document = JsonDocument.Parse(json);
+            using var document = JsonDocument.Parse(JsonBytes.Of(json));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 Debug.LogError("The settings file " + path + " does not hold a JSON object; using defaults.");

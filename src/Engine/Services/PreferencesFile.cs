@@ -11,7 +11,7 @@ internal static class PreferencesFile
     {
         try
         {
-            using var document = JsonDocument.Parse(json);
+            using var document = JsonDocument.Parse(JsonBytes.Of(json));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 return null;

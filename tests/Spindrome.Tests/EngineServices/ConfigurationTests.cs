@@ -34,6 +34,15 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Equal("from-env", Configuration.Get("scoreSecret"));
     }
 
+    [Fact]
+    public void AFileWrittenWithAByteOrderMarkIsRead()
+    {
+        File.WriteAllText(settings, "{ \"serverUrl\": \"http://x\" }", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal("http://x", Configuration.Get("serverUrl"));
+        Assert.Empty(context.Log);
+    }
+
     [Theory]
     [InlineData("{ \"scoreSecret\": \"hush-hush\" \"serverUrl\": 1 }")]
     [InlineData("{ \"scoreSecret\": \"hush-hush\u00ff\" }")]

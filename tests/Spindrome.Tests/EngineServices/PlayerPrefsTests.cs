@@ -86,6 +86,16 @@ public sealed class PlayerPrefsTests : IDisposable
     }
 
     [Fact]
+    public void AFileWithAByteOrderMarkIsNotDamaged()
+    {
+        Directory.CreateDirectory(context.PreferencesFolder);
+        File.WriteAllText(PrefsPath, "{ \"runs\": 3 }", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal(3, PlayerPrefs.GetInt("runs"));
+        Assert.Empty(Directory.GetFiles(context.PreferencesFolder, "prefs.json.corrupt-*"));
+    }
+
+    [Fact]
     public void ADamagedFileWithoutAGoodBackupStartsEmpty()
     {
         Directory.CreateDirectory(context.PreferencesFolder);
