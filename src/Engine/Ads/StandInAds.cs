@@ -68,9 +68,19 @@ public static class StandInAds
         AdOverlays.Tick();
         running.AddRange(posted);
         posted.Clear();
+
+        // The handlers are the game's: one that throws is reported, and neither stops the others nor leaves the
+        // batch to be delivered again next frame.
         foreach (var action in running)
         {
-            action();
+            try
+            {
+                action();
+            }
+            catch (Exception error)
+            {
+                ScriptErrors.Report(error, null);
+            }
         }
 
         running.Clear();
