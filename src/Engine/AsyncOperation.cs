@@ -25,6 +25,14 @@ public class AsyncOperation : YieldInstruction
         }
 
         isDone = true;
-        completed?.Invoke(this);
+        try
+        {
+            completed?.Invoke(this);
+        }
+        catch (Exception error)
+        {
+            // A game handler; the frame it completes in goes on.
+            ScriptErrors.Report(error, null);
+        }
     }
 }

@@ -33,6 +33,19 @@ public sealed class SceneTests : ProcessStateTest
     }
 
     [Fact]
+    public void AThrowingCompletionHandlerIsReportedAndTheFrameGoesOn()
+    {
+        var host = new HeadlessHost();
+        SceneManager.Register("next", 1, () => new GameObject("built").AddComponent<Probe>());
+        SceneManager.LoadSceneAsync(1).completed += _ => throw new InvalidOperationException("game handler");
+        host.Step();
+
+        var error = Assert.Throws<AggregateException>(() => host.Step());
+        Assert.Equal("game handler", Assert.Single(error.InnerExceptions).Message);
+        Assert.Contains("built.Update@2", Probe.log);
+    }
+
+    [Fact]
     public void AnUnknownScreenIsAClearErrorAndChangesNothing()
     {
         var host = new HeadlessHost { throwOnScriptError = false };
