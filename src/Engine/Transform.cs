@@ -193,6 +193,12 @@ public sealed class Transform : Component
             throw new InvalidOperationException($"Cannot attach \"{name}\" to the destroyed object \"{newParent.name}\".");
         }
 
+        // A child leaving a tree kept across screen loads stays among the kept objects.
+        if (newParent is null && root.gameObject.retained)
+        {
+            gameObject.retained = true;
+        }
+
         var worldPosition = position;
         var worldRotation = rotation;
         var worldScale = lossyScale;

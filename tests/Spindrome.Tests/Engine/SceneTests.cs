@@ -33,6 +33,30 @@ public sealed class SceneTests : ProcessStateTest
     }
 
     [Fact]
+    public void AChildTakenOutOfAKeptTreeIsStillKept()
+    {
+        var host = new HeadlessHost();
+        SceneManager.Register("game", 0, () => new GameObject("game-object"));
+        var kept = new GameObject("kept");
+        GameObject.DontDestroyOnLoad(kept);
+        var leaving = new GameObject("leaving");
+        leaving.transform.SetParent(kept.transform);
+        var screenParent = new GameObject("screen-parent");
+        var screenChild = new GameObject("screen-child");
+        screenChild.transform.SetParent(screenParent.transform);
+        host.Step();
+
+        leaving.transform.SetParent(null);
+        screenChild.transform.SetParent(null);
+        SceneManager.LoadScene(0);
+        host.Step();
+
+        Assert.Same(leaving, GameObject.Find("leaving"));
+        Assert.Null(GameObject.Find("screen-child"));
+        Assert.Null(GameObject.Find("screen-parent"));
+    }
+
+    [Fact]
     public void AThrowingCompletionHandlerIsReportedAndTheFrameGoesOn()
     {
         var host = new HeadlessHost();
