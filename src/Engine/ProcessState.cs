@@ -23,7 +23,9 @@ public static class ProcessState
         var all = new List<MethodInfo>();
         lock (Gate)
         {
-            foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
+            // The engine's own state comes first: the game's resets may read it (settings, for one).
+            var engine = typeof(ProcessState).Assembly;
+            foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies().OrderBy(a => a == engine ? 0 : 1))
             {
                 if (assembly.IsDynamic || assembly.GetName().Name?.StartsWith(OurPrefix, StringComparison.Ordinal) != true)
                 {
