@@ -6,6 +6,10 @@ namespace Spindrome.App;
 /// <c>--screen NAME</c> (open that screen first, to look at it).</summary>
 internal sealed record CommandLine(int? Frames, string? Screenshot, int Width, int Height, bool Vsync, string? Screen = null)
 {
+    private const int MinimumSide = 16;
+    private const int MaximumSide = 16384;
+    private const string SizeError = "--size needs WIDTHxHEIGHT, each 16 to 16384";
+
     public const string Usage = "usage: Spindrome.App [--frames N [--screenshot FILE.png]] [--size WIDTHxHEIGHT] [--no-vsync] [--screen NAME]";
 
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -16,17 +20,17 @@ internal sealed record CommandLine(int? Frames, string? Screenshot, int Width, i
             switch (args[i])
             {
                 case "--frames":
-                    var frames = int.Parse(Value(args, ++i, "--frames"), NumberStyles.None, CultureInfo.InvariantCulture);
-                    options = options with { Frames = frames > 0 ? frames : throw new FormatException("--frames needs a positive count") };
+                    options = options with { Frames = Number(Value(args, ++i, "--frames"), 1, int.MaxValue, "--frames needs a positive count") };
                     break;
                 case "--screenshot":
-                    options = options with { Screenshot = Value(args, ++i, "--screenshot") };
+                    var screenshot = Value(args, ++i, "--screenshot");
+                    options = options with { Screenshot = screenshot.Length > 0 ? screenshot : throw new FormatException("--screenshot needs a file name") };
                     break;
                 case "--size":
                     var parts = Value(args, ++i, "--size").Split('x');
                     if (parts.Length != 2)
                     {
-                        throw new FormatException("--size needs WIDTHxHEIGHT");
+                        throw new FormatException(SizeError);
                     }
 
                     options = options with { Width = Dimension(parts[0]), Height = Dimension(parts[1]) };
@@ -50,9 +54,11 @@ internal sealed record CommandLine(int? Frames, string? Screenshot, int Width, i
     private static string Value(IReadOnlyList<string> args, int index, string option) =>
         index < args.Count ? args[index] : throw new FormatException($"{option} needs a value");
 
-    private static int Dimension(string text)
-    {
-        var value = int.Parse(text, NumberStyles.None, CultureInfo.InvariantCulture);
-        return value is >= 16 and <= 16384 ? value : throw new FormatException("--size out of range");
-    }
+    private static int Dimension(string text) => Number(text, MinimumSide, MaximumSide, SizeError);
+
+    /// <summary>A whole number in digits only, within the range, or the error given.</summary>
+    private static int Number(string text, int minimum, int maximum, string error) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value >= minimum && value <= maximum
+            ? value
+            : throw new FormatException(error);
 }
