@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Spindrome.Engine.Raylib;
@@ -12,7 +13,7 @@ internal static class RaylibWindow
 
     public static void Open(int width, int height, bool vsync)
     {
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        LoadRaylib();
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
@@ -26,7 +27,9 @@ internal static class RaylibWindow
         }
 
         RL.SetConfigFlags(flags);
+        WindowOpenWatch.Begin();
         RL.InitWindow(width, height, Title);
+        WindowOpenWatch.End();
         if (!RL.IsWindowReady())
         {
             throw new StartupException("cannot open the window: no OpenGL 3.3 context could be created");
@@ -39,6 +42,19 @@ internal static class RaylibWindow
             // Xvfb and some drivers ignore the swap interval; the frame cap keeps the loop from spinning a core.
             var rate = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
             RL.SetTargetFPS(rate > 0 ? rate : FallbackRefreshRate);
+        }
+    }
+
+    /// <summary>The first call into raylib, which loads its native library: a platform without one ends start-up here.</summary>
+    private static void LoadRaylib()
+    {
+        try
+        {
+            RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+        catch (DllNotFoundException)
+        {
+            throw new StartupException($"cannot load the native raylib library for this platform ({RuntimeInformation.RuntimeIdentifier})");
         }
     }
 

@@ -46,8 +46,7 @@ internal static class Program
         }
         catch (StartupException e)
         {
-            Console.Error.WriteLine($"Spindrome cannot start: {e.Message}");
-            return 1;
+            return StartupFailure.Report(e.Message);
         }
     }
 }

@@ -34,6 +34,7 @@ public class WindowSmokeTests
     [InlineData("fonts/DejaVuSans.ttf", null, "font file missing")]
     [InlineData("fonts/DejaVuSans-Bold.ttf", "not a font", "font could not be read: DejaVuSans-Bold.ttf")]
     [InlineData("shaders/s_cube.fs", null, "shader file missing")]
+    [InlineData("runtimes/linux-x64/native/libraylib.so", null, "cannot load the native raylib library")]
     public void AMissingOrDamagedFileEndsStartUpWithOneClearMessage(string file, string? damagedText, string message)
     {
         using var copy = new TemporaryFolder();
@@ -53,6 +54,18 @@ public class WindowSmokeTests
         Assert.NotEqual(0, exitCode);
         Assert.Contains(message, output);
         Assert.DoesNotContain("   at ", output);
+    }
+
+    [WindowTheory]
+    [InlineData("-screen 0 1280x1024x24 -extension GLX", null, "no OpenGL 3.3 context could be created (GLX: ")]
+    [InlineData("", ":65001", "the display could not be reached (X11: ")]
+    public void AWindowThatCannotOpenEndsStartUpWithOneClearMessage(string serverArguments, string? display, string message)
+    {
+        // raylib carries on after GLFW failed and crashes in native code, with no message of ours.
+        var (exitCode, output) = WindowEnvironment.RunAppOn(serverArguments, display, WindowEnvironment.AppFolder, "--frames", "2");
+
+        Assert.True(exitCode == 1, $"exit code {exitCode}: {output}");
+        Assert.Contains("Spindrome cannot start: cannot open the window: " + message, output);
     }
 
     private static (int Lit, int Tunnel) CountPixels(Image image)
