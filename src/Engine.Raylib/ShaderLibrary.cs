@@ -19,7 +19,8 @@ internal sealed class ShaderLibrary
 
     public static ShaderLibrary Load(string folder)
     {
-        var vertexCode = ReadSource(Path.Combine(folder, "world.vs"));
+        var vertexPath = Path.Combine(folder, "world.vs");
+        var vertexCode = ReadSource(vertexPath);
         var library = new ShaderLibrary();
         foreach (var name in Names)
         {
@@ -27,7 +28,7 @@ internal sealed class ShaderLibrary
             var shader = RL.LoadShaderFromMemory(vertexCode, ReadSource(fragmentPath));
             if (shader.Id == Rlgl.GetShaderIdDefault() || !RL.IsShaderValid(shader))
             {
-                throw new StartupException($"shader \"{name}\" did not compile: {fragmentPath}");
+                throw new StartupException($"shader \"{name}\" did not compile: {vertexPath} with {fragmentPath}");
             }
 
             library._shaders[name] = new WorldShader(name, shader);
