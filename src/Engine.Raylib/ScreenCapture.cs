@@ -5,27 +5,64 @@ namespace Spindrome.Engine.Raylib;
 /// <summary>Saves the frame drawn so far as PNG; call it before the frame is shown.</summary>
 internal static class ScreenCapture
 {
+    /// <summary>Writes PNG whatever the file name says, creating the folders on the way; a file that cannot be
+    /// written is an <see cref="IOException"/> naming the path and the reason.</summary>
     public static void SavePng(string path)
     {
         Rlgl.DrawRenderBatchActive();
-        var full = Path.GetFullPath(path);
-        var folder = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(folder))
-        {
-            Directory.CreateDirectory(folder);
-        }
-
         var image = RL.LoadImageFromScreen();
+        byte[]? png;
         try
         {
-            if (!RL.ExportImage(image, full))
-            {
-                throw new IOException($"could not write the screenshot {full}");
-            }
+            png = Encode(image);
         }
         finally
         {
             RL.UnloadImage(image);
+        }
+
+        if (png is null)
+        {
+            throw new IOException($"could not save the screenshot {path}: the frame could not be encoded as PNG");
+        }
+
+        try
+        {
+            var full = Path.GetFullPath(path);
+            if (Path.GetDirectoryName(full) is { Length: > 0 } folder)
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            File.WriteAllBytes(full, png);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new IOException($"could not save the screenshot {path}: {e.Message}", e);
+        }
+    }
+
+    private static unsafe byte[]? Encode(Image image)
+    {
+        var size = 0;
+        byte* data;
+        fixed (byte* type = ".png\0"u8)
+        {
+            data = RL.ExportImageToMemory(image, (sbyte*)type, &size);
+        }
+
+        if (data == null)
+        {
+            return null;
+        }
+
+        try
+        {
+            return new ReadOnlySpan<byte>(data, size).ToArray();
+        }
+        finally
+        {
+            RL.MemFree(data);
         }
     }
 }

@@ -48,5 +48,11 @@ internal static class Program
         {
             return StartupFailure.Report(e.Message);
         }
+        catch (IOException e)
+        {
+            // The smoke mode's screenshot could not be written.
+            Console.Error.WriteLine($"Spindrome: {e.Message}");
+            return 1;
+        }
     }
 }

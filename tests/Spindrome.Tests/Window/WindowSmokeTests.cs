@@ -69,6 +69,33 @@ public class WindowSmokeTests
         Assert.Contains("Spindrome cannot start: cannot open the window: " + message, output);
     }
 
+    [WindowFact]
+    public void AScreenshotThatCannotBeWrittenIsReportedWithoutACrash()
+    {
+        using var temp = new TemporaryFolder();
+        var blocker = Path.Combine(temp.Path, "taken");
+        File.WriteAllText(blocker, "a file where the folder should be");
+        var shot = Path.Combine(blocker, "last.png");
+
+        var (exitCode, output) = WindowEnvironment.RunApp(WindowEnvironment.AppFolder, "--frames", "2", "--screenshot", shot);
+
+        Assert.True(exitCode == 1, $"exit code {exitCode}: {output}");
+        Assert.Contains($"could not save the screenshot {shot}", output);
+        Assert.DoesNotContain("   at ", output);
+    }
+
+    [WindowFact]
+    public void TheScreenshotIsPngWhateverItsName()
+    {
+        using var temp = new TemporaryFolder();
+        var shot = Path.Combine(temp.Path, "last");
+
+        var (exitCode, output) = WindowEnvironment.RunApp(WindowEnvironment.AppFolder, "--frames", "2", "--screenshot", shot);
+
+        Assert.True(exitCode == 0, output);
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(shot)[..4]);
+    }
+
     private static (int Lit, int Tunnel) CountPixels(Image image)
     {
         var tunnel = TunnelMaterials.StartColor;
