@@ -30,6 +30,9 @@ internal static class CoordinateMapping
         return Raymath.MatrixLookAt(eye, eye + forward, up);
     }
 
-    public static Matrix4x4 Projection(in CameraView camera, float aspect) =>
-        Raymath.MatrixPerspective(camera.VerticalFieldOfView * MathF.PI / 180f, aspect, camera.NearClip, camera.FarClip);
+    /// <summary>The camera's perspective for a window of this size; a window with no width or height (minimised)
+    /// counts as one pixel, which keeps the matrix finite.</summary>
+    public static Matrix4x4 Projection(in CameraView camera, int width, int height) =>
+        Raymath.MatrixPerspective(camera.VerticalFieldOfView * MathF.PI / 180f, Math.Max(width, 1) / (float)Math.Max(height, 1),
+            camera.NearClip, camera.FarClip);
 }

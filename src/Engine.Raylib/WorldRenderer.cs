@@ -18,7 +18,7 @@ internal sealed class WorldRenderer
     {
         // BeginMode3D saves the 2D projection and turns depth testing on; the matrices are then replaced by ours.
         RL.BeginMode3D(Placeholder);
-        Rlgl.SetMatrixProjection(CoordinateMapping.Projection(camera, width / (float)Math.Max(height, 1)));
+        Rlgl.SetMatrixProjection(CoordinateMapping.Projection(camera, width, height));
         Rlgl.SetMatrixModelView(CoordinateMapping.View(camera));
         foreach (var shader in shaders)
         {
