@@ -49,7 +49,7 @@ internal sealed class RaylibAudio(SoundDevice device) : IAudioOutput
     {
         foreach (var (source, voice) in _voices)
         {
-            if (source.gameObject is null || source.clip != voice.Clip)
+            if (source.destroyed || source.clip != voice.Clip)
             {
                 _ended.Add(source);
                 continue;
