@@ -31,7 +31,7 @@ internal sealed class TextPainter(FontCache fonts)
         foreach (var line in _lines)
         {
             var x = box.X + Offset(box.Width - line.Width, box.Horizontal);
-            var baseline = y + line.Ascent;
+            var baseline = y + line.Baseline;
             foreach (var piece in line.Pieces)
             {
                 var font = fonts.Get(piece.Run.Face, piece.Run.Size, piece.Run.Bold);
@@ -126,7 +126,8 @@ internal sealed class TextPainter(FontCache fonts)
 
         public float Height { get; private set; }
 
-        public float Ascent { get; private set; }
+        /// <summary>From the top of the line to its baseline.</summary>
+        public float Baseline { get; private set; }
 
         private int _largest;
         private float _trailingSpace;
@@ -141,13 +142,14 @@ internal sealed class TextPainter(FontCache fonts)
 
         /// <summary>
         /// Fixes the line's size: the space a wrapped line ends with does not count when it is aligned, and an
-        /// empty line keeps the height of the text around it.
+        /// empty line keeps the height of the text around it. The gap between lines is shared above and below the
+        /// text, so that text centred in a box sits in its middle.
         /// </summary>
         public Line Close(int fallbackSize)
         {
             Width -= _trailingSpace;
             var size = _largest > 0 ? _largest : fallbackSize;
-            Ascent = size * AscentRatio;
+            Baseline = size * (AscentRatio + (LineGap - 1f) / 2f);
             Height = size * LineGap;
             return this;
         }

@@ -96,6 +96,39 @@ public class WindowSmokeTests
         Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(shot)[..4]);
     }
 
+    [WindowFact]
+    public void TextCentredOnAPointSitsOnIt()
+    {
+        using var temp = new TemporaryFolder();
+        var shot = Path.Combine(temp.Path, "settings.png");
+
+        // The settings screen's BACK is a screen text centred on the left edge at 12% of the height from the bottom.
+        var (exitCode, output) = WindowEnvironment.RunApp(WindowEnvironment.AppFolder, "--frames", "30", "--screen", "SettingsScene", "--screenshot", shot);
+
+        Assert.True(exitCode == 0, output);
+        var image = RL.LoadImage(shot);
+        try
+        {
+            var (top, bottom) = LitRows(image, 0, image.Width * 3 / 10, image.Height * 7 / 10, image.Height);
+            var capitalsMiddle = (top + bottom) / 2f;
+            Assert.InRange(capitalsMiddle, image.Height * 0.88f - 3f, image.Height * 0.88f + 3f);
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    /// <summary>The first and last rows of the region with a lit pixel.</summary>
+    private static (int Top, int Bottom) LitRows(Image image, int left, int right, int top, int bottom)
+    {
+        var rows = Enumerable.Range(top, bottom - top)
+            .Where(y => Enumerable.Range(left, right - left).Any(x => RL.GetImageColor(image, x, y) is var c && c.R + c.G + c.B > 300))
+            .ToList();
+        Assert.NotEmpty(rows);
+        return (rows[0], rows[^1]);
+    }
+
     private static (int Lit, int Tunnel) CountPixels(Image image)
     {
         var tunnel = TunnelMaterials.StartColor;
