@@ -14,33 +14,28 @@ internal static class WindowEnvironment
 
     public static string AppFolder => AppContext.BaseDirectory;
 
-    public const string ScreenArguments = "-screen 0 1920x1080x24";
+    public static (int ExitCode, string Output) RunApp(string folder, params string[] args) => RunApp(new AppLaunch(), folder, args);
 
-    public static (int ExitCode, string Output) RunApp(string folder, params string[] args) => RunAppOn(ScreenArguments, null, folder, args);
-
-    /// <summary>Runs the app under xvfb-run with these X server arguments, or straight on <paramref name="display"/>
-    /// when one is given.</summary>
-    public static (int ExitCode, string Output) RunAppOn(string serverArguments, string? display, string folder, params string[] args)
+    public static (int ExitCode, string Output) RunApp(AppLaunch launch, string folder, params string[] args)
     {
         using var temp = new TemporaryFolder();
         var alsa = Path.Combine(temp.Path, "asound.conf");
-        // A null sound device keeps the real audio path running where the machine has no sound card.
-        File.WriteAllText(alsa, "pcm.!default { type null }\n");
+        File.WriteAllText(alsa, launch.SoundConfiguration);
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = folder };
-        if (display is null && XvfbRun is not null)
+        if (launch.Display is null && XvfbRun is not null)
         {
             start.FileName = XvfbRun;
             start.ArgumentList.Add("-a");
             start.ArgumentList.Add("-s");
-            start.ArgumentList.Add(serverArguments);
+            start.ArgumentList.Add(launch.ServerArguments);
             start.ArgumentList.Add("dotnet");
         }
         else
         {
             start.FileName = "dotnet";
-            if (display is not null)
+            if (launch.Display is not null)
             {
-                start.Environment["DISPLAY"] = display;
+                start.Environment["DISPLAY"] = launch.Display;
             }
         }
 

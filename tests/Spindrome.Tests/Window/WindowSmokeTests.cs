@@ -59,11 +59,12 @@ public class WindowSmokeTests
 
     [WindowTheory]
     [InlineData("-screen 0 1280x1024x24 -extension GLX", null, "no OpenGL 3.3 context could be created (GLX: ")]
-    [InlineData("", ":65001", "the display could not be reached (X11: ")]
+    [InlineData("-screen 0 1280x1024x24", ":65001", "the display could not be reached (X11: ")]
     public void AWindowThatCannotOpenEndsStartUpWithOneClearMessage(string serverArguments, string? display, string message)
     {
         // raylib carries on after GLFW failed and crashes in native code, with no message of ours.
-        var (exitCode, output) = WindowEnvironment.RunAppOn(serverArguments, display, WindowEnvironment.AppFolder, "--frames", "2");
+        var launch = new AppLaunch(ServerArguments: serverArguments, Display: display);
+        var (exitCode, output) = WindowEnvironment.RunApp(launch, WindowEnvironment.AppFolder, "--frames", "2");
 
         Assert.True(exitCode == 1, $"exit code {exitCode}: {output}");
         Assert.Contains("Spindrome cannot start: cannot open the window: " + message, output);
@@ -94,6 +95,19 @@ public class WindowSmokeTests
 
         Assert.True(exitCode == 0, output);
         Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(shot)[..4]);
+    }
+
+    [WindowFact]
+    public void WithoutASoundDeviceTheGameRunsSilentlyAndSaysSoOnce()
+    {
+        // Long enough for the menu's song to be played.
+        var launch = new AppLaunch(SoundConfiguration: AppLaunch.NoSoundDevice);
+        var (exitCode, output) = WindowEnvironment.RunApp(launch, WindowEnvironment.AppFolder, "--frames", "60");
+
+        Assert.True(exitCode == 0, output);
+        var soundLines = output.Split('\n').Where(line => line.Contains("sound", StringComparison.OrdinalIgnoreCase)
+            || line.Contains("AUDIO") || line.Contains("ALSA"));
+        Assert.Equal(["warning: No sound device: the game runs silently."], soundLines);
     }
 
     [WindowFact]
