@@ -6,7 +6,7 @@ namespace Spindrome.Bench.Window;
 
 /// <summary>
 /// Start-up of the app in smoke mode (one frame) and of a bare raylib window, both built binaries, alternating; the
-/// median of each. Two figures per process, both from the moment it is launched: to its first frame presented (the
+/// median of each, and the median of the ratios of the pairs launched one after the other. Two figures per process, both from the moment it is launched: to its first frame presented (the
 /// goal's measure; the process reports that moment as a monotonic timestamp, which the system shares across
 /// processes) and to its exit. The app runs without vsync like the bare window: its frame cap would otherwise wait
 /// out the rest of a refresh after the first frame is already shown.
@@ -15,7 +15,7 @@ internal static class StartupBench
 {
     private const string AppArguments = "--frames 1 --no-vsync";
 
-    public static (Startup Ours, Startup Bare) Run(string appFolder, int rounds)
+    public static (Startup Ours, Startup Bare, (double FirstFrame, double Exit) Ratio) Run(string appFolder, int rounds)
     {
         var ours = new List<Startup>();
         var bare = new List<Startup>();
@@ -29,7 +29,7 @@ internal static class StartupBench
             bare.Add(Time(bench, "window-bare"));
         }
 
-        return (Startup.Median(ours), Startup.Median(bare));
+        return (Startup.Median(ours), Startup.Median(bare), Startup.MedianRatio(ours, bare));
     }
 
     private static Startup Time(string dll, string args)

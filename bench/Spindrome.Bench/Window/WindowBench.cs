@@ -13,7 +13,7 @@ internal static class WindowBench
 {
     private const int Rounds = 10;
     private const int FramesPerBlock = 200;
-    private const int StartupRounds = 15;
+    private const int StartupRounds = 25;
 
     public static int Run()
     {
@@ -37,9 +37,9 @@ internal static class WindowBench
             Console.WriteLine($"superluminal run frame ({run.MeshCount} meshes): ours {runOurs:F3} ms, bare raylib {runBare:F3} ms, ratio {runOurs / runBare:F3} (goal <= 1.15){state}");
         }
 
-        var (oursStart, bareStart) = StartupBench.Run(AppContext.BaseDirectory, StartupRounds);
-        Console.WriteLine($"start-up to first frame: ours {StartupBench.Format(oursStart.FirstFrameMs)} ms, bare raylib window {StartupBench.Format(bareStart.FirstFrameMs)} ms, ratio {oursStart.FirstFrameMs / bareStart.FirstFrameMs:F2} (goal <= 1.3)");
-        Console.WriteLine($"start-up to exit: ours {StartupBench.Format(oursStart.ExitMs)} ms, bare raylib window {StartupBench.Format(bareStart.ExitMs)} ms, ratio {oursStart.ExitMs / bareStart.ExitMs:F2}");
+        var (oursStart, bareStart, ratio) = StartupBench.Run(AppContext.BaseDirectory, StartupRounds);
+        Console.WriteLine($"start-up to first frame: ours {StartupBench.Format(oursStart.FirstFrameMs)} ms, bare raylib window {StartupBench.Format(bareStart.FirstFrameMs)} ms, ratio of medians {oursStart.FirstFrameMs / bareStart.FirstFrameMs:F2}, median ratio of pairs {ratio.FirstFrame:F2} (goal <= 1.3)");
+        Console.WriteLine($"start-up to exit: ours {StartupBench.Format(oursStart.ExitMs)} ms, bare raylib window {StartupBench.Format(bareStart.ExitMs)} ms, ratio of medians {oursStart.ExitMs / bareStart.ExitMs:F2}, median ratio of pairs {ratio.Exit:F2}");
         return 0;
     }
 }
