@@ -1,4 +1,5 @@
 using Spindrome.Engine;
+using Spindrome.Services.MoreGames;
 using Spindrome.Services.Plugin;
 
 namespace Spindrome.Screens;
@@ -17,5 +18,6 @@ public static class FirstScreen
         GameObject.Instantiate(AdsTemplates.Facade);
         GameObject.Instantiate(AdsTemplates.Toast);
         new GameObject("ATTScript").AddComponent<ATTScript>();
+        new GameObject("MoreGameChecker").AddComponent<MoreGameChecker>();
     }
 }

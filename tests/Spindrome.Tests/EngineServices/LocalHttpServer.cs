@@ -1,14 +1,18 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
 namespace Spindrome.Tests.EngineServices;
 
-/// <summary>An HttpListener on 127.0.0.1 serving a few fixed routes to the web request tests.</summary>
+/// <summary>An HttpListener on 127.0.0.1 serving a few fixed routes to the web request tests, and any routes a test
+/// adds; it records the path of every request in the order they arrived.</summary>
 internal sealed class LocalHttpServer : IDisposable
 {
     private const int Attempts = 5;
     private readonly CancellationTokenSource stopping = new();
+    private readonly ConcurrentDictionary<string, (int Status, byte[] Body)> routes = new(StringComparer.Ordinal);
+    private readonly ConcurrentQueue<string> requested = new();
     private HttpListener listener = new();
 
     public LocalHttpServer()
@@ -36,6 +40,14 @@ internal sealed class LocalHttpServer : IDisposable
     public int Port { get; private set; }
 
     public string Url(string path) => $"http://127.0.0.1:{Port}{path}";
+
+    /// <summary>The paths asked for so far, in arrival order.</summary>
+    public IReadOnlyList<string> requests => [.. requested];
+
+    /// <summary>Answers <paramref name="path"/> with this body from now on (replacing an earlier answer).</summary>
+    public void Serve(string path, byte[] body, int status = 200) => routes[path] = (status, body);
+
+    public void Serve(string path, string body, int status = 200) => Serve(path, Encoding.UTF8.GetBytes(body), status);
 
     /// <summary>A port with nothing listening on it.</summary>
     public static int FreePort()
@@ -76,7 +88,15 @@ internal sealed class LocalHttpServer : IDisposable
         try
         {
             var response = context.Response;
-            switch (context.Request.Url!.AbsolutePath)
+            var path = context.Request.Url!.AbsolutePath;
+            requested.Enqueue(path);
+            if (routes.TryGetValue(path, out var route))
+            {
+                await WriteAsync(response, route.Status, route.Body);
+                return;
+            }
+
+            switch (path)
             {
                 case "/hello":
                     await WriteAsync(response, 200, Encoding.UTF8.GetBytes("héllo"));
