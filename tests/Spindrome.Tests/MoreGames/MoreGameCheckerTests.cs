@@ -13,8 +13,7 @@ public sealed class MoreGameCheckerTests : PromotionTest
     [Fact]
     public void FirstLaunchDownloadsBothAndTheNextLaunchOnlyTheChecksum()
     {
-        server.Serve(ChecksumPath, "c1");
-        server.Serve(ListPath, List);
+        Publish("c1", List);
 
         LaunchChecker();
 
@@ -37,8 +36,7 @@ public sealed class MoreGameCheckerTests : PromotionTest
     [Fact]
     public void ACheckerOnALaterScreenDoesNothing()
     {
-        server.Serve(ChecksumPath, "c1");
-        server.Serve(ListPath, List);
+        Publish("c1", List);
         var first = LaunchChecker();
 
         SceneManager.Register("later", 1, () => new GameObject("MoreGameChecker").AddComponent<MoreGameChecker>());
@@ -57,8 +55,7 @@ public sealed class MoreGameCheckerTests : PromotionTest
     {
         if (stored)
         {
-            server.Serve(ChecksumPath, "c1");
-            server.Serve(ListPath, List);
+            Publish("c1", List);
             LaunchChecker();
             NextLaunch();
         }
@@ -97,8 +94,7 @@ public sealed class MoreGameCheckerTests : PromotionTest
     [Fact]
     public void AFailedListDownloadKeepsTheOldListAndChecksumTogether()
     {
-        server.Serve(ChecksumPath, "c1");
-        server.Serve(ListPath, List);
+        Publish("c1", List);
         LaunchChecker();
         server.Serve(ChecksumPath, "c2");
         server.Serve(ListPath, "gone", 404);
@@ -114,9 +110,8 @@ public sealed class MoreGameCheckerTests : PromotionTest
     [Fact]
     public void AListThatCannotBeWrittenGetsNoChecksum()
     {
-        server.Serve(ChecksumPath, "c1");
-        server.Serve(ListPath, List);
-        Directory.CreateDirectory(Path.Combine(storedList));
+        Publish("c1", List);
+        Directory.CreateDirectory(storedList);
 
         LaunchChecker();
 
@@ -129,12 +124,10 @@ public sealed class MoreGameCheckerTests : PromotionTest
     [Fact]
     public void AnUpdateCutShortKeepsTheOldListAndIsDownloadedAgainNextLaunch()
     {
-        server.Serve(ChecksumPath, "c1");
-        server.Serve(ListPath, List);
+        Publish("c1", List);
         LaunchChecker();
         const string NewList = """[{"id":"Orbit","status":"0"}]""";
-        server.Serve(ChecksumPath, "c2");
-        server.Serve(ListPath, NewList);
+        Publish("c2", NewList);
         var blocker = Directory.CreateDirectory(storedList + ".tmp");
         NextLaunch();
 
@@ -155,8 +148,7 @@ public sealed class MoreGameCheckerTests : PromotionTest
     [Fact]
     public void TheFirstScreenChecksOnceAndKeepsItsCheckerAcrossScreens()
     {
-        server.Serve(ChecksumPath, "c1");
-        server.Serve(ListPath, List);
+        Publish("c1", List);
         Frontend2D.Profile.PwGlobals.MORE_GAME_MD5_URL = server.Url(ChecksumPath);
         Frontend2D.Profile.PwGlobals.MORE_GAME_URL = server.Url(ListPath);
         GameScreens.Register();

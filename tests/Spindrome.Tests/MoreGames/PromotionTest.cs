@@ -30,6 +30,13 @@ public abstract class PromotionTest : IdentityTest, IDisposable
 
     protected string storedChecksum => Path.Combine(promotionFolder, "games.md5");
 
+    /// <summary>Puts a checksum text and a list on the server.</summary>
+    protected void Publish(string checksum, string list)
+    {
+        server.Serve(ChecksumPath, checksum);
+        server.Serve(ListPath, list);
+    }
+
     /// <summary>Starts the next process on the same files, with a fresh log.</summary>
     protected void NextLaunch()
     {
