@@ -1,10 +1,9 @@
 using Raylib_cs;
 using Spindrome.Engine.Ads;
-using Spindrome.Engine.Canvas;
 
 namespace Spindrome.Engine.Raylib;
 
-/// <summary>Draws the retained 2D canvas (after the immediate GUI) and the stand-in ads over everything.</summary>
+/// <summary>Draws the stand-in ads over everything else.</summary>
 internal sealed class AdsCanvasPainter(TextPainter text)
 {
     private static readonly RlColor BannerFill = new(236, 239, 244, 255);
@@ -14,18 +13,6 @@ internal sealed class AdsCanvasPainter(TextPainter text)
     private static readonly RlColor Light = new(235, 238, 245, 255);
 
     private readonly List<StyledRun> _runs = [];
-
-    public void DrawCanvas()
-    {
-        foreach (var item in CanvasDrawList.Collect(RL.GetScreenWidth(), RL.GetScreenHeight()))
-        {
-            if (item.text.Length > 0 && item.color.a > 0f)
-            {
-                var anchor = (int)item.alignment;
-                Write(item.text, item.fontSize, item.bold, Colors.ToRaylib(item.color), item.rect, anchor % 3, anchor / 3);
-            }
-        }
-    }
 
     public void DrawOverlays()
     {

@@ -28,8 +28,7 @@ internal sealed class GuiPainter(TextPainter text, TextureCache textures)
             var bold = entry.FontStyle is FontStyle.Bold or FontStyle.BoldAndItalic;
             var size = entry.FontSize > 0 ? entry.FontSize : TextPainter.DefaultFontSize;
             RichRuns.Build(_runs, entry.Text, entry.RichText, entry.Font, size, bold, entry.TextColor, entry.Tint);
-            var anchor = (int)entry.Alignment;
-            text.Draw(_runs, new TextBox(rect.X, rect.Y, rect.Width, rect.Height, anchor % 3, anchor / 3, entry.WordWrap));
+            text.Draw(_runs, new TextBox(rect.X, rect.Y, rect.Width, rect.Height, entry.Alignment.Horizontal(), entry.Alignment.Vertical(), entry.WordWrap));
         }
     }
 }

@@ -1,3 +1,5 @@
+using Spindrome.Engine.Canvas;
+
 namespace Spindrome.Engine.Raylib;
 
 /// <summary>The desktop platform of the frame loop: raylib's clock, input, drawing, sound, capture and the desktop's address opener.</summary>
@@ -8,11 +10,13 @@ internal sealed class RaylibBackend : IBackend
     private readonly SceneRenderer _scene;
     private readonly ScreenElementPainter _elements;
     private readonly GuiPainter _gui;
+    private readonly CanvasPainter _canvas;
     private readonly AdsCanvasPainter _ads;
     private string? _captureAtEnd;
 
-    public RaylibBackend(RaylibInput input, RaylibAudio audio, SceneRenderer scene, ScreenElementPainter elements, GuiPainter gui, AdsCanvasPainter ads)
+    public RaylibBackend(RaylibInput input, RaylibAudio audio, SceneRenderer scene, ScreenElementPainter elements, GuiPainter gui, CanvasPainter canvas, AdsCanvasPainter ads)
     {
+        _canvas = canvas;
         _gui = gui;
         _ads = ads;
         _input = input;
@@ -46,11 +50,9 @@ internal sealed class RaylibBackend : IBackend
 
     public void DrawGui() => _gui.Draw(GUI.record);
 
-    public void DrawOverlays()
-    {
-        _ads.DrawCanvas();
-        _ads.DrawOverlays();
-    }
+    public void DrawCanvas() => _canvas.Draw(CanvasFrame.record);
+
+    public void DrawOverlays() => _ads.DrawOverlays();
 
     public void EndFrame()
     {

@@ -1,3 +1,5 @@
+using Spindrome.Engine.Canvas;
+
 namespace Spindrome.Engine.Raylib;
 
 /// <summary>
@@ -33,6 +35,7 @@ public sealed class RaylibHost : IDisposable
             var fonts = fontsRead.GetAwaiter().GetResult();
             var text = new TextPainter(fonts);
             var textures = new TextureCache();
+            TextMeasurer.Current = new RaylibTextMeasurer(text);
             var input = new RaylibInput(DisplayMetrics.Dpi());
             var scene = new SceneRenderer(shaders, new MeshCache(), new WorldRenderer());
             var sound = soundOpened.GetAwaiter().GetResult();
@@ -42,6 +45,7 @@ public sealed class RaylibHost : IDisposable
                 scene,
                 new ScreenElementPainter(text, textures),
                 new GuiPainter(text, textures),
+                new CanvasPainter(text, textures),
                 new AdsCanvasPainter(text));
             return new RaylibHost(sound, backend);
         }

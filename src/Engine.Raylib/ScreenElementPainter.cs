@@ -32,10 +32,9 @@ internal sealed class ScreenElementPainter(TextPainter text, TextureCache textur
         var size = label.fontSize > 0 ? label.fontSize : TextPainter.DefaultFontSize;
         RichRuns.Build(_runs, label.text, label.richText, label.font, size, bold, label.color, Color.white);
         var block = text.Measure(_runs, 0f);
-        var anchor = (int)label.anchor;
         var point = label.screenPoint;
-        var x = point.x + label.pixelOffset.x - block.X * (anchor % 3) / 2f;
-        var y = point.y - label.pixelOffset.y - block.Y * (anchor / 3) / 2f;
+        var x = point.x + label.pixelOffset.x - block.X * label.anchor.Horizontal() / 2f;
+        var y = point.y - label.pixelOffset.y - block.Y * label.anchor.Vertical() / 2f;
         text.Draw(_runs, new TextBox(x, y, block.X, block.Y, (int)label.alignment, 0, false));
     }
 }

@@ -30,6 +30,11 @@ internal sealed class TextPainter(FontCache fonts)
         var y = box.Y + Offset(box.Height - blockHeight, box.Vertical);
         foreach (var line in _lines)
         {
+            if (box.Truncate && y + line.Height > box.Y + box.Height + 1f && y > box.Y)
+            {
+                break;
+            }
+
             var x = box.X + Offset(box.Width - line.Width, box.Horizontal);
             var baseline = y + line.Baseline;
             foreach (var piece in line.Pieces)
@@ -43,9 +48,9 @@ internal sealed class TextPainter(FontCache fonts)
         }
     }
 
-    public Vec2 Measure(IReadOnlyList<StyledRun> runs, float wrapWidth)
+    public Vec2 Measure(IReadOnlyList<StyledRun> runs, float wrapWidth, float lineSpacing = 1f)
     {
-        Layout(runs, new TextBox(0, 0, wrapWidth, 0, 0, 0, wrapWidth > 0));
+        Layout(runs, new TextBox(0, 0, wrapWidth, 0, 0, 0, wrapWidth > 0, lineSpacing));
         var size = Vec2.Zero;
         foreach (var line in _lines)
         {
@@ -73,7 +78,7 @@ internal sealed class TextPainter(FontCache fonts)
             {
                 if (p > 0)
                 {
-                    _lines.Add(line.Close(run.Size));
+                    _lines.Add(line.Close(run.Size, box.LineSpacing));
                     line = new Line();
                 }
 
@@ -81,7 +86,7 @@ internal sealed class TextPainter(FontCache fonts)
             }
         }
 
-        _lines.Add(line.Close(runs.Count > 0 ? runs[^1].Size : 0));
+        _lines.Add(line.Close(runs.Count > 0 ? runs[^1].Size : 0, box.LineSpacing));
     }
 
     private Line AddWords(Line line, StyledRun run, in TextBox box)
@@ -102,7 +107,7 @@ internal sealed class TextPainter(FontCache fonts)
             var visible = space < 0 ? width : Width(word with { Text = word.Text.TrimEnd() });
             if (line.Width + visible > box.Width && line.Pieces.Count > 0)
             {
-                _lines.Add(line.Close(run.Size));
+                _lines.Add(line.Close(run.Size, box.LineSpacing));
                 line = new Line();
             }
 
@@ -145,12 +150,13 @@ internal sealed class TextPainter(FontCache fonts)
         /// empty line keeps the height of the text around it. The gap between lines is shared above and below the
         /// text, so that text centred in a box sits in its middle.
         /// </summary>
-        public Line Close(int fallbackSize)
+        public Line Close(int fallbackSize, float spacing)
         {
             Width -= _trailingSpace;
             var size = _largest > 0 ? _largest : fallbackSize;
-            Baseline = size * (AscentRatio + (LineGap - 1f) / 2f);
-            Height = size * LineGap;
+            var gap = LineGap * spacing;
+            Baseline = size * (AscentRatio + (gap - 1f) / 2f);
+            Height = size * gap;
             return this;
         }
     }

@@ -14,6 +14,26 @@ internal sealed class TextureCache
         RL.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), target, Vec2.Zero, 0f, tint);
     }
 
+    /// <summary>Draws a part of the picture (fractions of its size from the bottom-left corner, as the engine keeps
+    /// rows) into the target, turned by degrees about the target's centre.</summary>
+    public void DrawRegion(Texture2D picture, Rect uv, Rectangle target, float rotation, RlColor tint)
+    {
+        var texture = Get(picture);
+        var source = new Rectangle(uv.x * texture.Width, (1f - uv.y - uv.height) * texture.Height, uv.width * texture.Width, uv.height * texture.Height);
+        if (rotation == 0f)
+        {
+            RL.DrawTexturePro(texture, source, target, Vec2.Zero, 0f, tint);
+            return;
+        }
+
+        var half = new Vec2(target.Width / 2f, target.Height / 2f);
+        RL.DrawTexturePro(texture, source, new Rectangle(target.X + half.X, target.Y + half.Y, target.Width, target.Height), half, rotation, tint);
+    }
+
+    /// <summary>Draws the picture's region (texture pixels, rows from the top) into the target with no turn.</summary>
+    public void DrawPixels(Texture2D picture, Rectangle source, Rectangle target, RlColor tint) =>
+        RL.DrawTexturePro(Get(picture), source, target, Vec2.Zero, 0f, tint);
+
     private RlTexture Get(Texture2D picture)
     {
         if (_uploaded.TryGetValue(picture, out var known) && known.Version == picture.version

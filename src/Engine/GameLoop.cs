@@ -1,3 +1,5 @@
+using Spindrome.Engine.Canvas;
+
 namespace Spindrome.Engine;
 
 /// <summary>The backend-neutral frame loop; one <see cref="RunFrame"/> per frame, in the engine's frame order.</summary>
@@ -16,9 +18,6 @@ public sealed class GameLoop
 
     internal static GameLoop? current { get; private set; }
 
-    /// <summary>Extra drawing after the GUI (the retained 2D canvas registers here when it exists).</summary>
-    internal static Action? afterGui { get; set; }
-
     public void RunFrame()
     {
         current = this;
@@ -29,6 +28,10 @@ public sealed class GameLoop
 
         SceneManager.ProcessPendingLoad();
 
+        // The pointer goes to the canvas first, against the layout drawn last frame (what the player saw), so that a
+        // press on a 2D control is hidden from the scripts' updates and the GUI pass that follow.
+        CanvasInput.Route();
+
         Physics.Step();
 
         World.RunStarts();
@@ -38,10 +41,13 @@ public sealed class GameLoop
         World.RunLateUpdates();
 
         Destruction.ProcessDestroys();
+        // Drawing, back to front: the world and screen-space elements, the immediate GUI, the 2D canvases (laid out
+        // once here, for painting, the headless record and the next frame's pointer), then platform overlays.
         backend.DrawScene();
         GuiPass.Run();
         backend.DrawGui();
-        afterGui?.Invoke();
+        CanvasFrame.Layout(Screen.width, Screen.height);
+        backend.DrawCanvas();
         backend.DrawOverlays();
 
         CoroutineScheduler.ResumeEndOfFrame();
@@ -58,6 +64,5 @@ public sealed class GameLoop
     {
         current = null;
         quitRequested = false;
-        afterGui = null;
     }
 }

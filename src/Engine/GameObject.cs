@@ -39,6 +39,9 @@ public sealed class GameObject
 
     internal int receiverCount { get; set; }
 
+    /// <summary>The object's canvas components, when it has any.</summary>
+    internal Canvas.CanvasSlot? canvasSlot { get; set; }
+
     public static GameObject? Find(string name) => World.Find(name);
 
     public static void Destroy(GameObject? target)

@@ -1,7 +1,7 @@
 namespace Spindrome.Engine;
 
 /// <summary>What a platform supplies to the frame loop: clock, input, window size, drawing, sound and device actions.
-/// The loop calls the members in the order of a frame: PollInput, DrawScene, DrawGui, DrawOverlays, then
+/// The loop calls the members in the order of a frame: PollInput, DrawScene, DrawGui, DrawCanvas, DrawOverlays, then
 /// (after the end-of-frame routines ran) EndFrame.</summary>
 public interface IBackend
 {
@@ -18,6 +18,9 @@ public interface IBackend
 
     /// <summary>The immediate-mode GUI recorded during this frame's OnGUI pass.</summary>
     void DrawGui();
+
+    /// <summary>The retained 2D canvases as this frame laid them out (<c>CanvasFrame.record</c>).</summary>
+    void DrawCanvas();
 
     /// <summary>Platform overlays (banners and full-screen ads of the stand-in networks).</summary>
     void DrawOverlays();

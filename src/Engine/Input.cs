@@ -14,10 +14,16 @@ public static class Input
     /// <summary>While it answers true (a full-screen overlay shows) the game sees no presses, keys or typing.</summary>
     internal static Func<bool>? blocked { get; set; }
 
+    /// <summary>True while the primary press belongs to the 2D canvas: the game and the GUI do not see it.</summary>
+    internal static bool pointerTaken { get; set; }
+
     /// <summary>Pointer position in pixels, y from the bottom of the screen.</summary>
     public static Vector3 mousePosition { get; private set; }
 
     public static Vector3 acceleration { get; private set; }
+
+    /// <summary>The wheel's turn this frame in notches; y positive away from the player.</summary>
+    public static Vector2 mouseScrollDelta { get; private set; }
 
     public static bool anyKey
     {
@@ -36,7 +42,7 @@ public static class Input
                 }
             }
 
-            return ButtonHeld[0] || ButtonHeld[1] || ButtonHeld[2];
+            return (ButtonHeld[0] && !pointerTaken) || ButtonHeld[1] || ButtonHeld[2];
         }
     }
 
@@ -59,7 +65,7 @@ public static class Input
 
             for (var i = 0; i < ButtonSlots; i++)
             {
-                if (RawMouseButtonDown(i))
+                if (RawMouseButtonDown(i) && !(i == 0 && pointerTaken))
                 {
                     return true;
                 }
@@ -72,13 +78,14 @@ public static class Input
     /// <summary>Characters typed this frame, in order.</summary>
     public static string inputString => !Open || Typed.Count == 0 ? string.Empty : new string(Typed.ToArray());
 
-    private static bool Open => blocked is null || !blocked();
+    /// <summary>No full-screen overlay holds the input back (the canvas reads the pointer only then).</summary>
+    internal static bool Open => blocked is null || !blocked();
 
-    public static bool GetMouseButton(int button) => Open && RawMouseButton(button);
+    public static bool GetMouseButton(int button) => PointerOpen(button) && RawMouseButton(button);
 
-    public static bool GetMouseButtonDown(int button) => Open && RawMouseButtonDown(button);
+    public static bool GetMouseButtonDown(int button) => PointerOpen(button) && RawMouseButtonDown(button);
 
-    public static bool GetMouseButtonUp(int button) => Open && RawMouseButtonUp(button);
+    public static bool GetMouseButtonUp(int button) => PointerOpen(button) && RawMouseButtonUp(button);
 
     public static bool GetKey(KeyCode key) => Open && InKeys(key) && Held[(int)key];
 
@@ -99,7 +106,10 @@ public static class Input
         Array.Copy(Held, WasHeld, KeySlots);
         Array.Copy(ButtonHeld, ButtonWasHeld, ButtonSlots);
         Typed.Clear();
+        mouseScrollDelta = Vector2.zero;
     }
+
+    internal static void SetScrollDelta(Vector2 notches) => mouseScrollDelta = notches;
 
     internal static void SetMousePosition(Vector2 pixelsFromBottomLeft) =>
         mousePosition = new Vector3(pixelsFromBottomLeft.x, pixelsFromBottomLeft.y, 0f);
@@ -133,8 +143,12 @@ public static class Input
         Typed.Clear();
         mousePosition = Vector3.zero;
         acceleration = Vector3.zero;
+        mouseScrollDelta = Vector2.zero;
+        pointerTaken = false;
         blocked = null;
     }
+
+    private static bool PointerOpen(int button) => Open && !(button == 0 && pointerTaken);
 
     private static bool InKeys(KeyCode key) => (int)key > 0 && (int)key < KeySlots;
 

@@ -2,7 +2,8 @@ namespace Spindrome.Engine.Canvas;
 
 /// <summary>
 /// The root of a retained 2D screen: a 1280 x 720 reference canvas over the whole window, scaled to the window.
-/// Its descendants are laid out by their <see cref="RectTransform"/>s and drawn in hierarchy order.
+/// Its descendants are laid out by their <see cref="RectTransform"/>s and drawn in hierarchy order; canvases are drawn
+/// in the order they were enabled, so a later one (a toast layer kept across screens, say) lies over an earlier one.
 /// </summary>
 public sealed class Canvas2D : Behaviour
 {
@@ -28,9 +29,30 @@ public sealed class Canvas2D : Behaviour
         return MathF.Sqrt((width / ReferenceWidth) * (height / ReferenceHeight));
     }
 
+    /// <summary>The canvas's own size in canvas units for a window size (the reference size stretched to the window's shape).</summary>
+    public static Vector2 ReferenceSizeFor(float width, float height)
+    {
+        var scale = ScaleFactor(width, height);
+        return width <= 0f || height <= 0f ? new Vector2(ReferenceWidth, ReferenceHeight) : new Vector2(width / scale, height / scale);
+    }
+
     public override void OnEnable() => enabledCanvases.Add(this);
 
     public override void OnDisable() => enabledCanvases.Remove(this);
+
+    internal override void OnAttached()
+    {
+        base.OnAttached();
+        CanvasSlot.Of(gameObject).canvas = this;
+    }
+
+    internal override void OnDetached()
+    {
+        if (gameObject.canvasSlot is { } slot && slot.canvas == this)
+        {
+            slot.canvas = null;
+        }
+    }
 
     internal static void ResetProcessState() => enabledCanvases.Clear();
 }

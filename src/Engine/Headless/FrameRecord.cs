@@ -10,6 +10,8 @@ public sealed class FrameRecord
 
     internal List<ScreenTextRecord> screenTextList { get; } = new();
 
+    internal List<CanvasElementRecord> canvasList { get; } = new();
+
     internal List<string> openedUrlList { get; } = new();
 
     internal List<SoundRecord> soundList { get; } = new();
@@ -21,6 +23,9 @@ public sealed class FrameRecord
     public IReadOnlyList<GuiElementRecord> labels => labelList;
 
     public IReadOnlyList<ScreenTextRecord> screenTexts => screenTextList;
+
+    /// <summary>The canvas objects that drew something or are buttons, in drawing order (later ones lie on top).</summary>
+    public IReadOnlyList<CanvasElementRecord> canvas => canvasList;
 
     public IReadOnlyList<string> openedUrls => openedUrlList;
 
@@ -48,6 +53,35 @@ public sealed class FrameRecord
         return null;
     }
 
+    /// <summary>A canvas text that shows <paramref name="text"/> (exactly, or once rich-text tags are ignored), drawn with some alpha.</summary>
+    public bool HasCanvasText(string text)
+    {
+        foreach (var element in canvasList)
+        {
+            if (element.alpha > 0f && element.text.Length > 0
+                && (element.text == text || PlainText.Of(element.text).Contains(text, StringComparison.Ordinal)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The canvas element whose object has this name, or null.</summary>
+    public CanvasElementRecord? FindCanvas(string name)
+    {
+        foreach (var element in canvasList)
+        {
+            if (element.name == name)
+            {
+                return element;
+            }
+        }
+
+        return null;
+    }
+
     public bool HasLabel(string text)
     {
         foreach (var label in labelList)
@@ -67,6 +101,7 @@ public sealed class FrameRecord
         buttonList.Clear();
         labelList.Clear();
         screenTextList.Clear();
+        canvasList.Clear();
         openedUrlList.Clear();
         soundList.Clear();
     }

@@ -1,3 +1,5 @@
+using Spindrome.Engine.Canvas;
+
 namespace Spindrome.Engine.Headless;
 
 /// <summary>Runs the frame loop without a window: a fixed time step, scripted pointer, keys and tilt, and a record
@@ -9,7 +11,10 @@ public sealed class HeadlessHost : IBackend
     private readonly List<string> allOpenedUrls = new();
     private readonly List<SoundRecord> allSounds = new();
     private readonly List<string> allCaptures = new();
+    private readonly List<int> canvasNodes = new();
+    private readonly List<char> typedNext = new();
     private readonly HeadlessAudio audio;
+    private Vector2 scrollNext;
 
     public HeadlessHost(float timeStep = 1f / 60f, int width = 1280, int height = 720)
     {
@@ -124,17 +129,44 @@ public sealed class HeadlessHost : IBackend
     /// <summary>Points at a place given in GUI pixels (from the top-left corner).</summary>
     public void PointAtGui(Vector2 topLeftPixels) => pointerPosition = new Vector2(topLeftPixels.x, height - topLeftPixels.y);
 
-    /// <summary>Presses and releases the pointer over the last frame's GUI button with this label: one frame held, one
-    /// released; the button reports its click in the second.</summary>
+    /// <summary>Presses and releases the pointer over the last frame's button with this label: a GUI button, else a
+    /// canvas button by its text or its object's name. One frame held, one released; the button reports its click in
+    /// the second. A canvas button hidden under another element at its centre fails, naming what lies on top.</summary>
     public void Click(string label)
     {
-        var button = lastFrame.FindButton(label)
-            ?? throw new InvalidOperationException($"No button \"{label}\" in frame {lastFrame.frame}; buttons: "
-                + string.Join(", ", lastFrame.buttons.Select(b => $"\"{b.text}\"")));
-        PointAtGui(button.rect.center);
+        Tap(lastFrame.FindButton(label) is { } button ? button.rect.center : CanvasButtonCentre(label));
+    }
+
+    /// <summary>Types characters: they reach the game in the next frame, as if typed on the desktop's keyboard.</summary>
+    public void Type(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        typedNext.AddRange(text);
+        Step();
+    }
+
+    /// <summary>Presses at one place (GUI pixels), moves to another over some frames while held, and releases.</summary>
+    public void Drag(Vector2 fromTopLeft, Vector2 toTopLeft, int frames = 10)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frames);
+        PointAtGui(fromTopLeft);
         pointerHeld = true;
         Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            PointAtGui(Vector2.Lerp(fromTopLeft, toTopLeft, i / (float)frames));
+            Step();
+        }
+
         pointerHeld = false;
+        Step();
+    }
+
+    /// <summary>Turns the wheel over a place (GUI pixels) for one frame; positive notches go back up a list.</summary>
+    public void Scroll(Vector2 atTopLeft, float notches)
+    {
+        PointAtGui(atTopLeft);
+        scrollNext = new Vector2(0f, notches);
         Step();
     }
 
@@ -148,6 +180,38 @@ public sealed class HeadlessHost : IBackend
         Step();
     }
 
+    private Vector2 CanvasButtonCentre(string label)
+    {
+        var found = -1;
+        for (var i = lastFrame.canvasList.Count - 1; i >= 0 && found < 0; i--)
+        {
+            var element = lastFrame.canvasList[i];
+            var named = element.name == label || element.text == label || PlainText.Of(element.text).Contains(label, StringComparison.Ordinal);
+            if (named && element.alpha > 0f && CanvasFrame.ButtonOf(canvasNodes[i]) is not null)
+            {
+                found = i;
+            }
+        }
+
+        if (found < 0)
+        {
+            throw new InvalidOperationException($"No button \"{label}\" in frame {lastFrame.frame}; GUI buttons: "
+                + string.Join(", ", lastFrame.buttons.Select(b => $"\"{b.text}\""))
+                + "; canvas buttons: " + string.Join(", ", lastFrame.canvasList.Where(c => c.isButton).Select(c => c.path)));
+        }
+
+        var button = CanvasFrame.ButtonOf(canvasNodes[found])!;
+        var centre = lastFrame.canvasList[found].rect.center;
+        var top = CanvasFrame.Raycast(centre);
+        if (top < 0 || CanvasFrame.ButtonOf(top) != button)
+        {
+            var onTop = top < 0 ? "nothing that takes the pointer" : CanvasFrame.Node(top).slot!.PathOf(CanvasFrame.Node(top).gameObject);
+            throw new InvalidOperationException($"The button \"{label}\" in frame {lastFrame.frame} is covered at its centre by {onTop}.");
+        }
+
+        return centre;
+    }
+
     void IBackend.PollInput()
     {
         clock += timeStep;
@@ -156,6 +220,14 @@ public sealed class HeadlessHost : IBackend
         Input.SetMousePosition(pointerPosition);
         Input.SetMouseButton(0, pointerHeld);
         Input.SetAcceleration(acceleration);
+        Input.SetScrollDelta(scrollNext);
+        scrollNext = Vector2.zero;
+        foreach (var c in typedNext)
+        {
+            Input.AddTypedCharacter(c);
+        }
+
+        typedNext.Clear();
         foreach (var key in AllKeys)
         {
             Input.SetKey(key, keysHeld.Contains(key));
@@ -189,6 +261,28 @@ public sealed class HeadlessHost : IBackend
                     lastFrame.labelList.Add(new GuiElementRecord(entry.Text, entry.Rect));
                     break;
             }
+        }
+    }
+
+    void IBackend.DrawCanvas()
+    {
+        canvasNodes.Clear();
+        for (var i = 0; i < CanvasFrame.nodeCount; i++)
+        {
+            var node = CanvasFrame.Node(i);
+            var slot = node.slot;
+            if (slot is null || (slot.graphic is null && slot.button is null))
+            {
+                continue;
+            }
+
+            var graphic = slot.graphic is { isActiveAndEnabled: true } g ? g : null;
+            var alpha = node.alpha * (graphic?.color.a ?? 1f);
+            var text = graphic is Text t ? t.text : string.Empty;
+            var button = slot.button;
+            var interactable = button is { interactable: true, interactableInLayout: true };
+            lastFrame.canvasList.Add(new CanvasElementRecord(slot.PathOf(node.gameObject), text, node.pixels, alpha, button is not null, interactable));
+            canvasNodes.Add(i);
         }
     }
 

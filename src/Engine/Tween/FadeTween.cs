@@ -5,18 +5,18 @@ namespace Spindrome.Engine.Tween;
 internal sealed class FadeTween
 {
     private readonly CanvasGroup? group;
-    private readonly CanvasText[] texts;
+    private readonly Graphic[] graphics;
     private readonly float[] fromAlpha;
     private readonly float toAlpha;
     private readonly TweenClock clock;
 
-    private FadeTween(CanvasGroup? group, CanvasText[] texts, float toAlpha, TweenClock clock)
+    private FadeTween(CanvasGroup? group, Graphic[] graphics, float toAlpha, TweenClock clock)
     {
         this.group = group;
-        this.texts = texts;
+        this.graphics = graphics;
         this.toAlpha = toAlpha;
         this.clock = clock;
-        fromAlpha = group != null ? [group.alpha] : Array.ConvertAll(texts, t => t.color.a);
+        fromAlpha = group != null ? [group.alpha] : Array.ConvertAll(graphics, t => t.color.a);
     }
 
     public static FadeTween For(GameObject target, float alpha, TweenClock clock)
@@ -24,7 +24,7 @@ internal sealed class FadeTween
         var group = target.GetComponent<CanvasGroup>();
         return group != null
             ? new FadeTween(group, [], alpha, clock)
-            : new FadeTween(null, target.GetComponentsInChildren<CanvasText>(), alpha, clock);
+            : new FadeTween(null, target.GetComponentsInChildren<Graphic>(), alpha, clock);
     }
 
     /// <summary>Sets the alpha for the current time; true once the end alpha is reached.</summary>
@@ -36,11 +36,11 @@ internal sealed class FadeTween
             group.alpha = Mathf.Lerp(fromAlpha[0], toAlpha, t);
         }
 
-        for (var i = 0; i < texts.Length; i++)
+        for (var i = 0; i < graphics.Length; i++)
         {
-            var c = texts[i].color;
+            var c = graphics[i].color;
             c.a = Mathf.Lerp(fromAlpha[i], toAlpha, t);
-            texts[i].color = c;
+            graphics[i].color = c;
         }
 
         return t >= 1f;

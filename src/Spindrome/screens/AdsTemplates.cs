@@ -34,9 +34,11 @@ public static class AdsTemplates
         var textObject = new GameObject("Text");
         textObject.transform.SetParent(place.transform, false);
         textObject.AddComponent<RectTransform>().sizeDelta = new Vector2(ToastWidth, ToastHeight);
-        var text = textObject.AddComponent<CanvasText>();
+        var text = textObject.AddComponent<Text>();
         text.fontSize = 36;
-        text.bold = true;
+        text.fontStyle = FontStyle.Bold;
+        text.alignment = TextAnchor.MiddleCenter;
+        text.raycastTarget = false;
         text.color = Color.white;
         textObject.SetActive(false);
 

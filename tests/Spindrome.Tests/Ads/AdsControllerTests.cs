@@ -95,6 +95,6 @@ public sealed class AdsControllerTests
         world.Step();
 
         Assert.Null(rewarded);
-        Assert.Contains(CanvasDrawList.Collect(Screen.width, Screen.height), item => item.text == "The video is not ready!");
+        Assert.Contains(world.host.lastFrame.canvas, item => item.text == "The video is not ready!");
     }
 }

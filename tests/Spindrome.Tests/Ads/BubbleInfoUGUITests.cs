@@ -14,7 +14,7 @@ public sealed class BubbleInfoUGUITests
         using var world = new AdsWorld();
         BubbleInfoUGUI.s_ShowText("hello");
         world.Step();
-        Assert.Empty(CanvasDrawList.Collect(Screen.width, Screen.height));
+        Assert.DoesNotContain(world.host.lastFrame.canvas, e => e.text.Length > 0);
     }
 
     [Fact]
@@ -53,7 +53,8 @@ public sealed class BubbleInfoUGUITests
         var secondShown = world.Now;
         Assert.Equal(0f, text.transform.localPosition.y);
         Assert.Equal(1f, text.color.a);
-        Assert.Equal("second", Assert.Single(CanvasDrawList.Collect(Screen.width, Screen.height)).text);
+        world.Step();
+        Assert.Equal("second", Assert.Single(world.host.lastFrame.canvas, e => e.text.Length > 0).text);
 
         world.StepTo(firstShown + 1.1f);
         Assert.True(text.gameObject.activeSelf);
@@ -61,7 +62,7 @@ public sealed class BubbleInfoUGUITests
         Assert.Equal(80f, text.transform.localPosition.y, 3f);
         world.StepTo(secondShown + 1.05f);
         Assert.False(text.gameObject.activeSelf);
-        Assert.Empty(CanvasDrawList.Collect(Screen.width, Screen.height));
+        Assert.DoesNotContain(world.host.lastFrame.canvas, e => e.text.Length > 0);
     }
 
     [Fact]
@@ -78,7 +79,7 @@ public sealed class BubbleInfoUGUITests
             lines[i].AddComponent<CanvasGroup>();
             var label = new GameObject("Label");
             label.transform.SetParent(lines[i].transform, false);
-            label.AddComponent<CanvasText>();
+            label.AddComponent<Text>();
             lines[i].SetActive(false);
         }
 
@@ -92,7 +93,7 @@ public sealed class BubbleInfoUGUITests
         Assert.False(lines[0].activeSelf);
         Assert.True(lines[1].activeSelf);
         Assert.False(lines[2].activeSelf);
-        Assert.Equal("+3", lines[1].GetComponentInChildren<CanvasText>()!.text);
+        Assert.Equal("+3", lines[1].GetComponentInChildren<Text>()!.text);
 
         world.StepTo(world.Now + 2.1f);
         Assert.False(lines[1].activeSelf);

@@ -21,7 +21,7 @@ public sealed class BubbleInfoUGUI : Behaviour
     public static bool bInit;
 
     /// <summary>Screen data: the toast's text, a child placed where toasts appear.</summary>
-    public CanvasText? m_Text;
+    public Text? m_Text;
 
     /// <summary>Screen data: one plus-count line with icon per kind of count.</summary>
     public GameObject[] m_TextAndIcons = [];
@@ -87,7 +87,7 @@ public sealed class BubbleInfoUGUI : Behaviour
             group.alpha = 1f;
         }
 
-        var text = line.GetComponentInChildren<CanvasText>();
+        var text = line.GetComponentInChildren<Text>();
         if (text != null)
         {
             text.text = "+" + coins[i].ToString(CultureInfo.InvariantCulture);
