@@ -19,7 +19,7 @@ public static class MoreGamesPanel
     private const float SlotWidth = 320f;
     private const float SlotHeight = 440f;
     private const float SlotSpacing = 360f;
-    private const float IconSize = 160f;
+    private const float IconSize = 150f;
     private const int PlaceholderSize = 128;
 
     // Tones of the shared button textures: 2 blue for the slots, 4 green for VIEW, 6 dark for the card.
@@ -82,14 +82,15 @@ public static class MoreGamesPanel
         Rounded(slotObject, tones[SlotTone], new Color(0.85f, 0.9f, 1f, 1f));
         var slot = slotObject.AddComponent<GameInfoItemScript>();
 
-        var icon = Rect("Icon", slotObject, new Vector2(IconSize, IconSize), new Vector2(0f, 115f)).AddComponent<RawImage>();
+        var icon = Rect("Icon", slotObject, new Vector2(IconSize, IconSize), new Vector2(0f, 120f)).AddComponent<RawImage>();
         icon.texture = placeholder;
         icon.raycastTarget = false;
         slot.m_RawImage = icon;
 
-        slot.m_Title = Label("Title", slotObject, new Vector2(SlotWidth - 30f, 44f), new Vector2(0f, 4f), 30, TextAnchor.MiddleCenter);
+        // Room for a title of two lines and a description of four.
+        slot.m_Title = Label("Title", slotObject, new Vector2(SlotWidth - 30f, 72f), new Vector2(0f, 4f), 28, TextAnchor.MiddleCenter);
         slot.m_Title.fontStyle = FontStyle.Bold;
-        slot.m_Desc = Label("Description", slotObject, new Vector2(SlotWidth - 40f, 110f), new Vector2(0f, -82f), 21, TextAnchor.UpperCenter);
+        slot.m_Desc = Label("Description", slotObject, new Vector2(SlotWidth - 40f, 100f), new Vector2(0f, -90f), 21, TextAnchor.UpperCenter);
         slot.m_Desc.color = new Color(0.84f, 0.88f, 0.95f, 1f);
 
         var view = Rect("View", slotObject, new Vector2(200f, 60f), new Vector2(0f, -178f));
