@@ -1,4 +1,5 @@
 using Spindrome.Engine;
+using Spindrome.Frontend2D.Share;
 using Spindrome.Services.Plugin;
 
 namespace Spindrome.Screens;
@@ -16,6 +17,7 @@ public static class FirstScreen
         SocialHub.Build();
         GameObject.Instantiate(AdsTemplates.Facade);
         GameObject.Instantiate(AdsTemplates.Toast);
+        new GameObject("CapScreen").AddComponent<CapScreen>();
         new GameObject("ATTScript").AddComponent<ATTScript>();
     }
 }

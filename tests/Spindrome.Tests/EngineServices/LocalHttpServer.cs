@@ -4,15 +4,23 @@ using System.Text;
 
 namespace Spindrome.Tests.EngineServices;
 
-/// <summary>An HttpListener on 127.0.0.1 serving a few fixed routes to the web request tests.</summary>
+/// <summary>An HttpListener on 127.0.0.1: a few fixed routes for the web request tests, or any answer a test gives.</summary>
 internal sealed class LocalHttpServer : IDisposable
 {
     private const int Attempts = 5;
     private readonly CancellationTokenSource stopping = new();
+    private readonly Func<HttpListenerContext, CancellationToken, Task> answer;
     private HttpListener listener = new();
 
     public LocalHttpServer()
+        : this(AnswerFixedRoutesAsync)
     {
+    }
+
+    /// <summary>Answers each request with the given function; it is told when the server stops, so it can stall until then.</summary>
+    public LocalHttpServer(Func<HttpListenerContext, CancellationToken, Task> answer)
+    {
+        this.answer = answer;
         // Another process may take the probed port before the listener binds it; then another port is tried.
         for (var attempt = 1; ; attempt++)
         {
@@ -75,24 +83,7 @@ internal sealed class LocalHttpServer : IDisposable
     {
         try
         {
-            var response = context.Response;
-            switch (context.Request.Url!.AbsolutePath)
-            {
-                case "/hello":
-                    await WriteAsync(response, 200, Encoding.UTF8.GetBytes("héllo"));
-                    break;
-                case "/slow":
-                    await Task.Delay(TimeSpan.FromSeconds(5), stopping.Token);
-                    await WriteAsync(response, 200, Encoding.UTF8.GetBytes("late"));
-                    break;
-                case "/big":
-                    response.SendChunked = true;
-                    await WriteAsync(response, 200, new byte[16 * 1024 * 1024 + 1]);
-                    break;
-                default:
-                    await WriteAsync(response, 404, Encoding.UTF8.GetBytes("no such page"));
-                    break;
-            }
+            await answer(context, stopping.Token);
         }
         catch (Exception e) when (e is HttpListenerException or OperationCanceledException or ObjectDisposedException or IOException)
         {
@@ -100,7 +91,29 @@ internal sealed class LocalHttpServer : IDisposable
         }
     }
 
-    private static async Task WriteAsync(HttpListenerResponse response, int status, byte[] body)
+    private static async Task AnswerFixedRoutesAsync(HttpListenerContext context, CancellationToken stopping)
+    {
+        var response = context.Response;
+        switch (context.Request.Url!.AbsolutePath)
+        {
+            case "/hello":
+                await WriteAsync(response, 200, Encoding.UTF8.GetBytes("héllo"));
+                break;
+            case "/slow":
+                await Task.Delay(TimeSpan.FromSeconds(5), stopping);
+                await WriteAsync(response, 200, Encoding.UTF8.GetBytes("late"));
+                break;
+            case "/big":
+                response.SendChunked = true;
+                await WriteAsync(response, 200, new byte[16 * 1024 * 1024 + 1]);
+                break;
+            default:
+                await WriteAsync(response, 404, Encoding.UTF8.GetBytes("no such page"));
+                break;
+        }
+    }
+
+    public static async Task WriteAsync(HttpListenerResponse response, int status, byte[] body)
     {
         response.StatusCode = status;
         await response.OutputStream.WriteAsync(body);
