@@ -153,6 +153,21 @@ public sealed class CanvasInputTests : ProcessStateTest
         Assert.Equal(0f, content.anchoredPosition.y);
     }
 
+    [Fact]
+    public void WhileAFullScreenOverlayHoldsTheInputBackTheCanvasSeesNoPointer()
+    {
+        Watched(CanvasScene.Button("Send", root, new Vector2(200f, 80f), Vector2.zero, "Send"));
+        host.Step();
+        Input.blocked = () => true;
+
+        host.Click("Send");
+        Assert.Empty(events);
+
+        Input.blocked = null;
+        host.Click("Send");
+        Assert.Contains("Send click", events);
+    }
+
     private Button Watched(Button button)
     {
         var name = button.gameObject.name;
