@@ -59,16 +59,10 @@ public sealed class Canvas2D : Behaviour
     internal override void OnAttached()
     {
         base.OnAttached();
-        CanvasSlot.Of(gameObject).canvas = this;
+        CanvasSlot.Attach(this);
     }
 
-    internal override void OnDetached()
-    {
-        if (gameObject.canvasSlot is { } slot && slot.canvas == this)
-        {
-            slot.canvas = null;
-        }
-    }
+    internal override void OnDetached() => CanvasSlot.Detach(this);
 
     internal static void ResetProcessState() => enabledCanvases.Clear();
 
