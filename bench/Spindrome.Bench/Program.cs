@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using Spindrome.Bench.Canvas;
 using Spindrome.Bench.Window;
 
 namespace Spindrome.Bench;
@@ -11,6 +12,9 @@ internal static class Program
         {
             case "window":
                 return WindowBench.Run();
+            case "window-canvas":
+                CanvasWindowBench.Run(10, 200);
+                return 0;
             case "window-bare":
                 return BareWindow.Run();
             default:

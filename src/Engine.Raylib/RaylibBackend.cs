@@ -67,6 +67,8 @@ internal sealed class RaylibBackend : IBackend
 
     public void CaptureScreenshot(string path) => ScreenCapture.SavePng(path);
 
+    public byte[]? CapturePng() => ScreenCapture.CapturePng();
+
     /// <summary>Saves this frame as it is shown, after everything else was drawn into it.</summary>
     public void CaptureAtEndOfFrame(string path) => _captureAtEnd = path;
 

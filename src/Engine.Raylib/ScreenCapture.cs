@@ -2,30 +2,15 @@ using Raylib_cs;
 
 namespace Spindrome.Engine.Raylib;
 
-/// <summary>Saves the frame drawn so far as PNG; call it before the frame is shown.</summary>
+/// <summary>Reads the frame drawn so far and encodes it as PNG; call it before the frame is shown.</summary>
 internal static class ScreenCapture
 {
     /// <summary>Writes PNG whatever the file name says, creating the folders on the way; a file that cannot be
     /// written is an <see cref="IOException"/> naming the path and the reason.</summary>
     public static void SavePng(string path)
     {
-        Rlgl.DrawRenderBatchActive();
-        var image = RL.LoadImageFromScreen();
-        byte[]? png;
-        try
-        {
-            png = Encode(image);
-        }
-        finally
-        {
-            RL.UnloadImage(image);
-        }
-
-        if (png is null)
-        {
-            throw new IOException($"could not save the screenshot {path}: the frame could not be encoded as PNG");
-        }
-
+        var png = CapturePng()
+            ?? throw new IOException($"could not save the screenshot {path}: the frame could not be encoded as PNG");
         try
         {
             var full = Path.GetFullPath(path);
@@ -39,6 +24,21 @@ internal static class ScreenCapture
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             throw new IOException($"could not save the screenshot {path}: {e.Message}", e);
+        }
+    }
+
+    /// <summary>The frame drawn so far as PNG bytes; null when it could not be encoded.</summary>
+    public static byte[]? CapturePng()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = RL.LoadImageFromScreen();
+        try
+        {
+            return Encode(image);
+        }
+        finally
+        {
+            RL.UnloadImage(image);
         }
     }
 

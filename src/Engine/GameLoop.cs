@@ -58,6 +58,8 @@ public sealed class GameLoop
 
     internal static void CaptureScreenshot(string path) => current?.backend.CaptureScreenshot(path);
 
+    internal static byte[]? CapturePng() => current?.backend.CapturePng();
+
     internal static void RequestQuit() => quitRequested = true;
 
     internal static void ResetProcessState()

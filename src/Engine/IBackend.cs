@@ -31,6 +31,9 @@ public interface IBackend
     /// <summary>Saves the frame being drawn as a PNG file (called by routines resumed at the end of the frame).</summary>
     void CaptureScreenshot(string path);
 
+    /// <summary>The frame being drawn as PNG bytes; null when it could not be read or encoded.</summary>
+    byte[]? CapturePng();
+
     /// <summary>Hands an address to the system (browser, store); the headless host records it.</summary>
     void OpenUrl(string url);
 }

@@ -1,3 +1,4 @@
+using Spindrome.Bench.Canvas;
 using Spindrome.Engine;
 using Spindrome.Engine.Raylib;
 
@@ -25,6 +26,8 @@ internal static class WindowBench
             var (ours, plain) = FrameBench.Run(_ => host.Loop.RunFrame(), bare.Frame, Rounds, FramesPerBlock);
             Console.WriteLine($"frame: ours {ours:F3} ms, bare raylib {plain:F3} ms, ratio {ours / plain:F3} (goal <= 1.10)");
         }
+
+        CanvasWindowBench.Run(Rounds, FramesPerBlock);
 
         // The game screen in a fresh window, as a fresh process would open it.
         ProcessState.ResetAll();

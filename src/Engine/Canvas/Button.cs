@@ -69,18 +69,12 @@ public sealed class Button : Behaviour
     internal override void OnAttached()
     {
         base.OnAttached();
-        var slot = CanvasSlot.Of(gameObject);
-        slot.button = this;
-        targetGraphic ??= slot.graphic;
+        CanvasSlot.Attach(this);
     }
 
     internal override void OnDetached()
     {
-        if (gameObject.canvasSlot is { } slot && slot.button == this)
-        {
-            slot.button = null;
-        }
-
+        CanvasSlot.Detach(this);
         targetGraphic = null;
     }
 }

@@ -3,7 +3,8 @@ namespace Spindrome.Engine.Canvas;
 /// <summary>
 /// The root of a retained 2D screen: a 1280 x 720 reference canvas over the whole window, scaled to the window.
 /// Its descendants are laid out by their <see cref="RectTransform"/>s and drawn in hierarchy order; canvases are drawn
-/// in the order they were enabled, so a later one (a toast layer kept across screens, say) lies over an earlier one.
+/// by <see cref="sortingOrder"/>, and in the order they were enabled within one order, so a toast layer kept across
+/// screens can lie over every screen's own canvas.
 /// </summary>
 public sealed class Canvas2D : Behaviour
 {
@@ -11,8 +12,23 @@ public sealed class Canvas2D : Behaviour
     public const float ReferenceHeight = 720f;
 
     private static readonly List<Canvas2D> enabledCanvases = [];
+    private int order;
 
-    /// <summary>The enabled canvases in the order they were enabled (the order they are drawn in).</summary>
+    /// <summary>Canvases of a higher order are drawn over those of a lower one (and take the pointer first).</summary>
+    public int sortingOrder
+    {
+        get => order;
+        set
+        {
+            order = value;
+            if (enabledCanvases.Remove(this))
+            {
+                Insert();
+            }
+        }
+    }
+
+    /// <summary>The enabled canvases in the order they are drawn in.</summary>
     internal static IReadOnlyList<Canvas2D> Enabled => enabledCanvases;
 
     /// <summary>
@@ -36,23 +52,23 @@ public sealed class Canvas2D : Behaviour
         return width <= 0f || height <= 0f ? new Vector2(ReferenceWidth, ReferenceHeight) : new Vector2(width / scale, height / scale);
     }
 
-    public override void OnEnable() => enabledCanvases.Add(this);
+    public override void OnEnable() => Insert();
 
     public override void OnDisable() => enabledCanvases.Remove(this);
 
     internal override void OnAttached()
     {
         base.OnAttached();
-        CanvasSlot.Of(gameObject).canvas = this;
+        CanvasSlot.Attach(this);
     }
 
-    internal override void OnDetached()
-    {
-        if (gameObject.canvasSlot is { } slot && slot.canvas == this)
-        {
-            slot.canvas = null;
-        }
-    }
+    internal override void OnDetached() => CanvasSlot.Detach(this);
 
     internal static void ResetProcessState() => enabledCanvases.Clear();
+
+    private void Insert()
+    {
+        var at = enabledCanvases.FindIndex(c => c.order > order);
+        enabledCanvases.Insert(at < 0 ? enabledCanvases.Count : at, this);
+    }
 }

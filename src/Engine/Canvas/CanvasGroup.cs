@@ -12,13 +12,7 @@ public sealed class CanvasGroup : Component
     /// <summary>False lets the pointer pass through the group to whatever lies beneath.</summary>
     public bool blocksRaycasts = true;
 
-    internal override void OnAttached() => CanvasSlot.Of(gameObject).group = this;
+    internal override void OnAttached() => CanvasSlot.Attach(this);
 
-    internal override void OnDetached()
-    {
-        if (gameObject.canvasSlot is { } slot && slot.group == this)
-        {
-            slot.group = null;
-        }
-    }
+    internal override void OnDetached() => CanvasSlot.Detach(this);
 }

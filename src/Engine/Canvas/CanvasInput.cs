@@ -22,7 +22,8 @@ internal static class CanvasInput
 
     internal static void Route()
     {
-        if (Input.pointerTaken && !Input.RawMouseButton(0) && !Input.RawMouseButtonUp(0))
+        // A press stays the canvas's through the frame of its release, and no longer.
+        if (Input.pointerTaken && !pressActive && !Input.RawMouseButtonUp(0))
         {
             Input.pointerTaken = false;
         }
@@ -116,17 +117,20 @@ internal static class CanvasInput
             return;
         }
 
+        var from = lastPoint;
         if (!dragging && Vector2.Distance(point, pressPoint) > DragThreshold)
         {
+            // The content catches up with the way the pointer went before it counted as a drag.
             dragging = true;
             clickEligible = false;
+            from = pressPoint;
             scroll.BeginDrag();
         }
 
         if (dragging)
         {
             // Window pixels run down, canvas units up: pulling the pointer up lifts the content.
-            scroll.Drag((lastPoint.y - point.y) / Canvas2D.ScaleFactor(Screen.width, Screen.height));
+            scroll.Drag((from.y - point.y) / Canvas2D.ScaleFactor(Screen.width, Screen.height));
         }
     }
 

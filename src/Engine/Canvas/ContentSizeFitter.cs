@@ -11,16 +11,10 @@ public sealed class ContentSizeFitter : Behaviour
     internal override void OnAttached()
     {
         base.OnAttached();
-        CanvasSlot.Of(gameObject).fitter = this;
+        CanvasSlot.Attach(this);
     }
 
-    internal override void OnDetached()
-    {
-        if (gameObject.canvasSlot is { } slot && slot.fitter == this)
-        {
-            slot.fitter = null;
-        }
-    }
+    internal override void OnDetached() => CanvasSlot.Detach(this);
 
     /// <summary>Applies the fit to the rectangle before it is placed.</summary>
     internal void Fit(RectTransform rect, Text? text)

@@ -14,19 +14,8 @@ public abstract class Graphic : Behaviour
     internal override void OnAttached()
     {
         base.OnAttached();
-        var slot = CanvasSlot.Of(gameObject);
-        slot.graphic = this;
-        if (slot.button is { targetGraphic: null } button)
-        {
-            button.targetGraphic = this;
-        }
+        CanvasSlot.Attach(this);
     }
 
-    internal override void OnDetached()
-    {
-        if (gameObject.canvasSlot is { } slot && slot.graphic == this)
-        {
-            slot.graphic = null;
-        }
-    }
+    internal override void OnDetached() => CanvasSlot.Detach(this);
 }

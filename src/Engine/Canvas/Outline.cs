@@ -11,14 +11,8 @@ public sealed class Outline : Behaviour
     internal override void OnAttached()
     {
         base.OnAttached();
-        CanvasSlot.Of(gameObject).outline = this;
+        CanvasSlot.Attach(this);
     }
 
-    internal override void OnDetached()
-    {
-        if (gameObject.canvasSlot is { } slot && slot.outline == this)
-        {
-            slot.outline = null;
-        }
-    }
+    internal override void OnDetached() => CanvasSlot.Detach(this);
 }

@@ -6,14 +6,8 @@ public sealed class RectMask2D : Behaviour
     internal override void OnAttached()
     {
         base.OnAttached();
-        CanvasSlot.Of(gameObject).mask = this;
+        CanvasSlot.Attach(this);
     }
 
-    internal override void OnDetached()
-    {
-        if (gameObject.canvasSlot is { } slot && slot.mask == this)
-        {
-            slot.mask = null;
-        }
-    }
+    internal override void OnDetached() => CanvasSlot.Detach(this);
 }

@@ -89,15 +89,9 @@ public sealed class RectTransform : Component
         return new Rect(pivotX - (pivot.x * w), pivotY - (pivot.y * h), w, h);
     }
 
-    internal override void OnAttached() => CanvasSlot.Of(gameObject).rect = this;
+    internal override void OnAttached() => CanvasSlot.Attach(this);
 
-    internal override void OnDetached()
-    {
-        if (gameObject.canvasSlot is { } slot && slot.rect == this)
-        {
-            slot.rect = null;
-        }
-    }
+    internal override void OnDetached() => CanvasSlot.Detach(this);
 
     /// <summary>The size of the rectangle a node is placed in: the canvas for a root, its parent's rectangle otherwise.</summary>
     private static Vector2 ParentSize(Transform node)

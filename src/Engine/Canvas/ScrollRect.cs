@@ -73,16 +73,10 @@ public sealed class ScrollRect : Behaviour
     internal override void OnAttached()
     {
         base.OnAttached();
-        CanvasSlot.Of(gameObject).scroll = this;
+        CanvasSlot.Attach(this);
     }
 
-    internal override void OnDetached()
-    {
-        if (gameObject.canvasSlot is { } slot && slot.scroll == this)
-        {
-            slot.scroll = null;
-        }
-    }
+    internal override void OnDetached() => CanvasSlot.Detach(this);
 
     internal void BeginDrag() => dragging = vertical && content is not null;
 

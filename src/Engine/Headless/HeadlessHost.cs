@@ -296,6 +296,9 @@ public sealed class HeadlessHost : IBackend
 
     void IBackend.CaptureScreenshot(string path) => allCaptures.Add(path);
 
+    /// <summary>No pixels are drawn here, so the frame is the window's size in the colour the desktop clears it to.</summary>
+    byte[]? IBackend.CapturePng() => PngEncoder.Solid(width, height, (Camera.main?.backgroundColor ?? Color.black) with { a = 1f });
+
     void IBackend.OpenUrl(string url)
     {
         allOpenedUrls.Add(url);

@@ -8,6 +8,9 @@ namespace Spindrome.Screens;
 /// <summary>The ad facade's object and the toast object, for the screens that create them.</summary>
 public static class AdsTemplates
 {
+    /// <summary>Toasts show over the canvas of whatever screen is open.</summary>
+    private const int ToastLayer = 100;
+
     private const float ToastWidth = 1000f;
     private const float ToastHeight = 80f;
 
@@ -23,7 +26,7 @@ public static class AdsTemplates
     public static readonly Template Toast = new("BubbleInfoUGUI", () =>
     {
         var root = new GameObject("BubbleInfoUGUI");
-        root.AddComponent<Canvas2D>();
+        root.AddComponent<Canvas2D>().sortingOrder = ToastLayer;
 
         var place = new GameObject("Bubble");
         place.transform.SetParent(root.transform, false);

@@ -1,4 +1,5 @@
 using Spindrome.Engine;
+using Spindrome.Frontend2D.Share;
 using Spindrome.Services.MoreGames;
 using Spindrome.Services.Plugin;
 
@@ -17,6 +18,7 @@ public static class FirstScreen
         SocialHub.Build();
         GameObject.Instantiate(AdsTemplates.Facade);
         GameObject.Instantiate(AdsTemplates.Toast);
+        new GameObject("CapScreen").AddComponent<CapScreen>();
         new GameObject("ATTScript").AddComponent<ATTScript>();
         new GameObject("MoreGameChecker").AddComponent<MoreGameChecker>();
     }

@@ -91,4 +91,19 @@ public sealed class CanvasLayoutTests : ProcessStateTest
         Assert.Equal(-1, CanvasFrame.Raycast(hidden.rect.center));
         Assert.NotNull(list);
     }
+
+    [Fact]
+    public void ACanvasOfAHigherSortingOrderIsDrawnAndHitOverOneEnabledAfterIt()
+    {
+        var host = new HeadlessHost();
+        var toasts = CanvasScene.Root("Toasts");
+        toasts.GetComponent<Canvas2D>()!.sortingOrder = 100;
+        CanvasScene.Image("Toast", toasts, new Vector2(200f, 200f), Vector2.zero, Color.red);
+        var screen = CanvasScene.Root("Screen");
+        CanvasScene.Image("Panel", screen, new Vector2(400f, 400f), Vector2.zero, Color.blue);
+        host.Step();
+
+        Assert.Equal(["Screen/Panel", "Toasts/Toast"], host.lastFrame.canvas.Select(e => e.path));
+        Assert.Same(toasts.transform.GetChild(0).gameObject, CanvasFrame.Node(CanvasFrame.Raycast(new Vector2(640f, 360f))).gameObject);
+    }
 }

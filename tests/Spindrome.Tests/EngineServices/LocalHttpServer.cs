@@ -1,22 +1,26 @@
-using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
 namespace Spindrome.Tests.EngineServices;
 
-/// <summary>An HttpListener on 127.0.0.1 serving a few fixed routes to the web request tests, and any routes a test
-/// adds; it records the path of every request in the order they arrived.</summary>
+/// <summary>An HttpListener on 127.0.0.1: a few fixed routes for the web request tests, or any answer a test gives.</summary>
 internal sealed class LocalHttpServer : IDisposable
 {
     private const int Attempts = 5;
     private readonly CancellationTokenSource stopping = new();
-    private readonly ConcurrentDictionary<string, (int Status, byte[] Body)> routes = new(StringComparer.Ordinal);
-    private readonly ConcurrentQueue<string> requested = new();
+    private readonly Func<HttpListenerContext, CancellationToken, Task> answer;
     private HttpListener listener = new();
 
     public LocalHttpServer()
+        : this(AnswerFixedRoutesAsync)
     {
+    }
+
+    /// <summary>Answers each request with the given function; it is told when the server stops, so it can stall until then.</summary>
+    public LocalHttpServer(Func<HttpListenerContext, CancellationToken, Task> answer)
+    {
+        this.answer = answer;
         // Another process may take the probed port before the listener binds it; then another port is tried.
         for (var attempt = 1; ; attempt++)
         {
@@ -40,14 +44,6 @@ internal sealed class LocalHttpServer : IDisposable
     public int Port { get; private set; }
 
     public string Url(string path) => $"http://127.0.0.1:{Port}{path}";
-
-    /// <summary>The paths asked for so far, in arrival order.</summary>
-    public IReadOnlyList<string> requests => [.. requested];
-
-    /// <summary>Answers <paramref name="path"/> with this body from now on (replacing an earlier answer).</summary>
-    public void Serve(string path, byte[] body, int status = 200) => routes[path] = (status, body);
-
-    public void Serve(string path, string body, int status = 200) => Serve(path, Encoding.UTF8.GetBytes(body), status);
 
     /// <summary>A port with nothing listening on it.</summary>
     public static int FreePort()
@@ -87,32 +83,7 @@ internal sealed class LocalHttpServer : IDisposable
     {
         try
         {
-            var response = context.Response;
-            var path = context.Request.Url!.AbsolutePath;
-            requested.Enqueue(path);
-            if (routes.TryGetValue(path, out var route))
-            {
-                await WriteAsync(response, route.Status, route.Body);
-                return;
-            }
-
-            switch (path)
-            {
-                case "/hello":
-                    await WriteAsync(response, 200, Encoding.UTF8.GetBytes("héllo"));
-                    break;
-                case "/slow":
-                    await Task.Delay(TimeSpan.FromSeconds(5), stopping.Token);
-                    await WriteAsync(response, 200, Encoding.UTF8.GetBytes("late"));
-                    break;
-                case "/big":
-                    response.SendChunked = true;
-                    await WriteAsync(response, 200, new byte[16 * 1024 * 1024 + 1]);
-                    break;
-                default:
-                    await WriteAsync(response, 404, Encoding.UTF8.GetBytes("no such page"));
-                    break;
-            }
+            await answer(context, stopping.Token);
         }
         catch (Exception e) when (e is HttpListenerException or OperationCanceledException or ObjectDisposedException or IOException)
         {
@@ -120,7 +91,29 @@ internal sealed class LocalHttpServer : IDisposable
         }
     }
 
-    private static async Task WriteAsync(HttpListenerResponse response, int status, byte[] body)
+    private static async Task AnswerFixedRoutesAsync(HttpListenerContext context, CancellationToken stopping)
+    {
+        var response = context.Response;
+        switch (context.Request.Url!.AbsolutePath)
+        {
+            case "/hello":
+                await WriteAsync(response, 200, Encoding.UTF8.GetBytes("héllo"));
+                break;
+            case "/slow":
+                await Task.Delay(TimeSpan.FromSeconds(5), stopping);
+                await WriteAsync(response, 200, Encoding.UTF8.GetBytes("late"));
+                break;
+            case "/big":
+                response.SendChunked = true;
+                await WriteAsync(response, 200, new byte[16 * 1024 * 1024 + 1]);
+                break;
+            default:
+                await WriteAsync(response, 404, Encoding.UTF8.GetBytes("no such page"));
+                break;
+        }
+    }
+
+    public static async Task WriteAsync(HttpListenerResponse response, int status, byte[] body)
     {
         response.StatusCode = status;
         await response.OutputStream.WriteAsync(body);

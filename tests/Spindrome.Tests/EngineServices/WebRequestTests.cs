@@ -18,7 +18,7 @@ public sealed class WebRequestTests : IDisposable
     [Fact]
     public void ASuccessfulGetGivesTextAndBytes()
     {
-        var request = Finish(WebRequest.Get(server.Url("/hello")));
+        var request = Requests.Finish(WebRequest.Get(server.Url("/hello")));
 
         Assert.Null(request.error);
         Assert.Equal("héllo", request.text);
@@ -38,7 +38,7 @@ public sealed class WebRequestTests : IDisposable
             WebRequest.defaultTimeout = TimeSpan.FromMilliseconds(500);
         }
 
-        var request = Finish(WebRequest.Get(server.Url(path)));
+        var request = Requests.Finish(WebRequest.Get(server.Url(path)));
 
         Assert.Contains(expected, request.error);
     }
@@ -50,7 +50,7 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("file:///no/such/file.png")]
     public void BadAddressesCompleteWithAnError(string url)
     {
-        var request = Finish(WebRequest.Get(url));
+        var request = Requests.Finish(WebRequest.Get(url));
 
         Assert.False(string.IsNullOrEmpty(request.error));
     }
@@ -58,7 +58,7 @@ public sealed class WebRequestTests : IDisposable
     [Fact]
     public void ARefusedConnectionCompletesWithAnError()
     {
-        var request = Finish(WebRequest.Get($"http://127.0.0.1:{LocalHttpServer.FreePort()}/"));
+        var request = Requests.Finish(WebRequest.Get($"http://127.0.0.1:{LocalHttpServer.FreePort()}/"));
 
         Assert.Equal("Cannot connect to destination host", request.error);
     }
@@ -69,7 +69,7 @@ public sealed class WebRequestTests : IDisposable
         var path = Path.Combine(context.Home, "list with space.txt");
         File.WriteAllText(path, "games");
 
-        var request = Finish(WebRequest.Get(new Uri(path).AbsoluteUri));
+        var request = Requests.Finish(WebRequest.Get(new Uri(path).AbsoluteUri));
 
         Assert.Null(request.error);
         Assert.Equal("games", request.text);
@@ -81,7 +81,7 @@ public sealed class WebRequestTests : IDisposable
         var path = Path.Combine(context.Home, "local.txt");
         File.WriteAllText(path, "games");
 
-        var request = Finish(WebRequest.Get(path));
+        var request = Requests.Finish(WebRequest.Get(path));
 
         Assert.Equal("Malformed URL", request.error);
         Assert.Empty(request.text);
@@ -112,19 +112,5 @@ public sealed class WebRequestTests : IDisposable
     public void EscapeUrlEscapesQueryCharacters()
     {
         Assert.Equal("a+b%26c%3Dd%2F%C3%A9", WebRequest.EscapeURL("a b&c=d/é"));
-    }
-
-    private static WebRequest Finish(WebRequest request)
-    {
-        var operation = request.SendWebRequest();
-        var clock = Stopwatch.StartNew();
-        while (!operation.isDone && clock.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            Thread.Sleep(5);
-            WebRequest.PollCompleted();
-        }
-
-        Assert.True(operation.isDone);
-        return request;
     }
 }

@@ -3,7 +3,6 @@ using Spindrome.Engine;
 using Spindrome.Engine.Headless;
 using Spindrome.Frontend2D.Profile;
 using Spindrome.Services.MoreGames;
-using Spindrome.Tests.EngineServices;
 using Spindrome.Tests.Identity;
 
 namespace Spindrome.Tests.MoreGames;
@@ -16,11 +15,11 @@ public abstract class PromotionTest : IdentityTest, IDisposable
 
     protected PromotionTest()
     {
-        server = new LocalHttpServer();
+        server = new PromotionServer();
         host = new HeadlessHost();
     }
 
-    private protected LocalHttpServer server { get; }
+    private protected PromotionServer server { get; }
 
     protected HeadlessHost host { get; private set; }
 

@@ -1,5 +1,6 @@
 using NorvikMobileAds;
 using Spindrome.Engine;
+using Spindrome.Frontend2D.Scoreboard;
 
 namespace Spindrome.Frontend2D.Profile;
 
@@ -58,6 +59,11 @@ public sealed class PwGlobals : Behaviour
     public static string Base64ToString(string text) => Globals.Base64ToString(text);
 
     public static string StringToBase64(string text) => Globals.StringToBase64(text);
+
+    /// <summary>The signed upload address for this name, title and score; null when the upload secret is not configured.</summary>
+    public static string? GetPostScoreUrl(string playerName, string title, int val) => ScoreRequest.UploadUrl(playerName, title, val);
+
+    public static string GetScoreRankUrl(string title, string period) => ScoreRequest.RankingUrl(title, period);
 
     internal static void ResetProcessState()
     {

@@ -1,10 +1,15 @@
 using System.Globalization;
+using System.Text;
 using Spindrome.Engine;
+using Spindrome.Frontend2D.Share;
 using Spindrome.Services.Plugin;
 
 namespace Spindrome.Frontend2D.Profile;
 
-/// <summary>Loads, verifies and saves the player profile kept under hash guards in the preferences store.</summary>
+/// <summary>
+/// Loads, verifies and saves the player profile kept under hash guards in the preferences store; also opens the
+/// share pages and holds the 2D screen's small number helpers.
+/// </summary>
 public static class Sys
 {
     private const string DefaultName = "Player";
@@ -90,6 +95,62 @@ public static class Sys
                 PlayerPrefs.SetInt(name, 0);
                 break;
         }
+    }
+
+    public static void ShareFacebook(string appId, string url, string title, string caption, string description) =>
+        ShareLinks.Open(ShareLinks.Facebook(appId, url, title, caption, description));
+
+    public static void ShareVk(string url, string title, string description) =>
+        ShareLinks.Open(ShareLinks.Vk(url, title, description));
+
+    /// <summary>Shared posts carry no picture.</summary>
+    public static string GetShareImage() => "";
+
+    /// <summary>A space before every group of three characters counted from the right: "1234567" -> "1 234 567".</summary>
+    public static string NormalizeTextScore(string? text)
+    {
+        if (text == null || text.Length <= 3)
+        {
+            return text ?? "";
+        }
+
+        var head = text.Length % 3 == 0 ? 3 : text.Length % 3;
+        var grouped = new StringBuilder(text.Length + (text.Length / 3));
+        grouped.Append(text, 0, head);
+        for (var i = head; i < text.Length; i += 3)
+        {
+            grouped.Append(' ').Append(text, i, 3);
+        }
+
+        return grouped.ToString();
+    }
+
+    /// <summary>The unit vector (sin, cos) of an angle in degrees: 0 points up, 90 right.</summary>
+    public static Vector2 AngleToVector2(float deg)
+    {
+        var radians = deg * Mathf.Deg2Rad;
+        return new Vector2(Mathf.Sin(radians), Mathf.Cos(radians));
+    }
+
+    public static int BoolToInt(bool value) => value ? 1 : 0;
+
+    /// <summary>From a to b, easing in and out along half a sine wave; t is clamped to 0..1.</summary>
+    public static float SmoothLerp(float a, float b, float t) =>
+        Mathf.Lerp(a, b, (Mathf.Sin(Mathf.Lerp(-Mathf.PI / 2f, Mathf.PI / 2f, t)) + 1f) / 2f);
+
+    /// <summary>The angle's size rounded to a multiple of step (halves to even), less whole turns, with the angle's
+    /// sign. A step of 0 leaves the size unrounded.</summary>
+    public static float StepAngle(float angle, float step)
+    {
+        var size = MathF.Abs(angle);
+        var unit = MathF.Abs(step);
+        if (unit != 0f)
+        {
+            size = MathF.Round(size / unit, MidpointRounding.ToEven) * unit;
+        }
+
+        size %= 360f;
+        return angle < 0f ? -size : size;
     }
 
     private static string NameGuard(string name) => MD5.MD5Sum(name + RequiredSetting.Get("NAME_GUARD_SECRET"));
