@@ -12,10 +12,12 @@ internal sealed class RaylibBackend : IBackend
     private readonly GuiPainter _gui;
     private readonly CanvasPainter _canvas;
     private readonly AdsCanvasPainter _ads;
+    private readonly TextureCache _textures;
     private string? _captureAtEnd;
 
-    public RaylibBackend(RaylibInput input, RaylibAudio audio, SceneRenderer scene, ScreenElementPainter elements, GuiPainter gui, CanvasPainter canvas, AdsCanvasPainter ads)
+    public RaylibBackend(RaylibInput input, RaylibAudio audio, SceneRenderer scene, ScreenElementPainter elements, GuiPainter gui, CanvasPainter canvas, AdsCanvasPainter ads, TextureCache textures)
     {
+        _textures = textures;
         _canvas = canvas;
         _gui = gui;
         _ads = ads;
@@ -63,6 +65,7 @@ internal sealed class RaylibBackend : IBackend
         }
 
         RL.EndDrawing();
+        _textures.ReleaseDestroyed();
     }
 
     public void CaptureScreenshot(string path) => ScreenCapture.SavePng(path);

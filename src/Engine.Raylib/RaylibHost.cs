@@ -46,7 +46,8 @@ public sealed class RaylibHost : IDisposable
                 new ScreenElementPainter(text, textures),
                 new GuiPainter(text, textures),
                 new CanvasPainter(text, textures),
-                new AdsCanvasPainter(text));
+                new AdsCanvasPainter(text),
+                textures);
             return new RaylibHost(sound, backend);
         }
         catch

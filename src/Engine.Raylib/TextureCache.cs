@@ -34,6 +34,21 @@ internal sealed class TextureCache
     public void DrawPixels(Texture2D picture, Rectangle source, Rectangle target, RlColor tint) =>
         RL.DrawTexturePro(Get(picture), source, target, Vec2.Zero, 0f, tint);
 
+    /// <summary>Frees the graphics card's copies of the pictures the game destroyed.</summary>
+    public void ReleaseDestroyed()
+    {
+        foreach (var picture in Texture2D.releasedSinceLastFrame)
+        {
+            if (_uploaded.TryGetValue(picture, out var known))
+            {
+                RL.UnloadTexture(known.Texture);
+                _uploaded.Remove(picture);
+            }
+        }
+
+        Texture2D.releasedSinceLastFrame.Clear();
+    }
+
     private RlTexture Get(Texture2D picture)
     {
         if (_uploaded.TryGetValue(picture, out var known) && known.Version == picture.version

@@ -52,6 +52,9 @@ public sealed class GameObject
         }
     }
 
+    /// <summary>Lets a picture go: the window frees its copy on the graphics card at the end of the frame.</summary>
+    public static void Destroy(Texture2D? target) => target?.Release();
+
     public static void Destroy(Component? target)
     {
         switch (target)

@@ -3,6 +3,7 @@ namespace Spindrome.Engine;
 /// <summary>A picture generated in code or decoded from PNG bytes; pixels row by row from the bottom.</summary>
 public sealed class Texture2D
 {
+    private static readonly List<Texture2D> released = [];
     private Color32[] pixels;
 
     public Texture2D(int width, int height)
@@ -60,6 +61,19 @@ public sealed class Texture2D
         version++;
         return true;
     }
+
+    /// <summary>The pictures destroyed since the backend last looked, for it to free what it holds of them.</summary>
+    internal static List<Texture2D> releasedSinceLastFrame => released;
+
+    internal void Release()
+    {
+        if (!released.Contains(this))
+        {
+            released.Add(this);
+        }
+    }
+
+    internal static void ResetProcessState() => released.Clear();
 
     private int Index(int x, int y) => (Math.Clamp(y, 0, height - 1) * width) + Math.Clamp(x, 0, width - 1);
 }

@@ -290,9 +290,7 @@ public sealed class HeadlessHost : IBackend
     {
     }
 
-    void IBackend.EndFrame()
-    {
-    }
+    void IBackend.EndFrame() => Texture2D.releasedSinceLastFrame.Clear();
 
     void IBackend.CaptureScreenshot(string path) => allCaptures.Add(path);
 

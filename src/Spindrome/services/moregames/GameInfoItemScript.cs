@@ -63,6 +63,7 @@ public sealed class GameInfoItemScript : Behaviour
         if (m_RawImage?.texture is { } shown && shown.name != PlaceholderName)
         {
             m_RawImage.texture = placeholder;
+            GameObject.Destroy(shown);
         }
     }
 
