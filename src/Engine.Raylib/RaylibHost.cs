@@ -34,7 +34,7 @@ public sealed class RaylibHost : IDisposable
             var text = new TextPainter(fonts);
             var textures = new TextureCache();
             var input = new RaylibInput(DisplayMetrics.Dpi());
-            var scene = new SceneRenderer(shaders, new MeshCache(), new WorldRenderer());
+            var scene = new SceneRenderer(shaders, new MeshCache(), new WorldRenderer(), new WorldTextPainter(text));
             var sound = soundOpened.GetAwaiter().GetResult();
             var backend = new RaylibBackend(
                 input,
