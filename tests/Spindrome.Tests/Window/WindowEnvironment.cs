@@ -25,6 +25,12 @@ internal static class WindowEnvironment
         if (launch.Display is null && XvfbRun is not null)
         {
             start.FileName = XvfbRun;
+            // An authority file of our own: xvfb-run then removes no folder of its own on exit, which fails now and
+            // then (exit code 5) when the X server's reset signal interrupts the removal.
+            var authority = Path.Combine(temp.Path, "Xauthority");
+            File.WriteAllText(authority, "");
+            start.ArgumentList.Add("-f");
+            start.ArgumentList.Add(authority);
             start.ArgumentList.Add("-a");
             start.ArgumentList.Add("-s");
             start.ArgumentList.Add(launch.ServerArguments);
