@@ -37,7 +37,7 @@ public sealed class RaylibHost : IDisposable
             var textures = new TextureCache();
             TextMeasurer.Current = new RaylibTextMeasurer(text);
             var input = new RaylibInput(DisplayMetrics.Dpi());
-            var scene = new SceneRenderer(shaders, new MeshCache(), new WorldRenderer());
+            var scene = new SceneRenderer(shaders, new MeshCache(), new WorldRenderer(), new WorldTextPainter(text));
             var sound = soundOpened.GetAwaiter().GetResult();
             var backend = new RaylibBackend(
                 input,

@@ -2,9 +2,9 @@ namespace Spindrome.Engine.Raylib;
 
 /// <summary>
 /// Draws every live mesh renderer through the main camera, each with its own material's "_Color", "_Power" and
-/// "_WhiteIndex". A shader the library does not know draws as the flat one.
+/// "_WhiteIndex", then the text meshes. A shader the library does not know draws as the flat one.
 /// </summary>
-internal sealed class SceneRenderer(ShaderLibrary shaders, MeshCache meshes, WorldRenderer world)
+internal sealed class SceneRenderer(ShaderLibrary shaders, MeshCache meshes, WorldRenderer world, WorldTextPainter texts)
 {
     private const string FallbackShader = "Custom/s_flat";
     private readonly WorldShader _fallback = shaders.Find(FallbackShader)!;
@@ -31,6 +31,7 @@ internal sealed class SceneRenderer(ShaderLibrary shaders, MeshCache meshes, Wor
                 CoordinateMapping.Model(t.position, t.rotation, t.lossyScale));
         }
 
+        texts.Draw();
         world.End();
     }
 

@@ -1,4 +1,5 @@
 
+using System.Text;
 using Raylib_cs;
 
 namespace Spindrome.Engine.Raylib;
@@ -6,6 +7,7 @@ namespace Spindrome.Engine.Raylib;
 /// <summary>
 /// Lays styled runs out in lines (breaking at new lines, and at spaces when wrapping), aligns the block in
 /// its box and draws each piece with the font rasterised at its own size, on whole pixels so it stays sharp.
+/// Characters the run's font has no glyph for are drawn with the fallback font, on the same baseline.
 /// </summary>
 internal sealed class TextPainter(FontCache fonts)
 {
@@ -39,8 +41,8 @@ internal sealed class TextPainter(FontCache fonts)
             var baseline = y + line.Baseline;
             foreach (var piece in line.Pieces)
             {
-                var font = fonts.Get(piece.Run.Face, piece.Run.Size, piece.Run.Bold);
-                var top = baseline - piece.Run.Size * AscentRatio;
+                var (font, ascent) = Face(piece.Run, piece.Fallback);
+                var top = baseline - piece.Run.Size * ascent;
                 RL.DrawTextEx(font, piece.Run.Text, new Vec2(MathF.Round(x + piece.X), MathF.Round(top)), piece.Run.Size, 0f, piece.Run.Color);
             }
 
@@ -82,18 +84,61 @@ internal sealed class TextPainter(FontCache fonts)
                     line = new Line();
                 }
 
-                line = AddWords(line, run with { Text = parts[p] }, box);
+                line = AddStretches(line, run with { Text = parts[p] }, box);
             }
         }
 
         _lines.Add(line.Close(runs.Count > 0 ? runs[^1].Size : 0, box.LineSpacing));
     }
 
-    private Line AddWords(Line line, StyledRun run, in TextBox box)
+    /// <summary>Adds the run stretch by stretch, each in the font that has its glyphs.</summary>
+    private Line AddStretches(Line line, StyledRun run, in TextBox box)
+    {
+        var text = run.Text;
+        if (text.Length == 0)
+        {
+            return AddWords(line, run, false, box);
+        }
+
+        for (var start = 0; start < text.Length;)
+        {
+            var end = StretchEnd(text, start, out var fallback);
+            line = AddWords(line, run with { Text = text[start..end] }, fallback, box);
+            start = end;
+        }
+
+        return line;
+    }
+
+    /// <summary>Where the stretch from <paramref name="start"/> ends: the first character whose font differs.</summary>
+    private static int StretchEnd(string text, int start, out bool fallback)
+    {
+        fallback = false;
+        var i = start;
+        while (i < text.Length)
+        {
+            Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var length);
+            var lacking = !FontCache.Covers(rune.Value);
+            if (i == start)
+            {
+                fallback = lacking;
+            }
+            else if (lacking != fallback)
+            {
+                break;
+            }
+
+            i += length;
+        }
+
+        return i;
+    }
+
+    private Line AddWords(Line line, StyledRun run, bool fallback, in TextBox box)
     {
         if (!box.WordWrap || box.Width <= 0)
         {
-            line.Add(run, Width(run), 0f);
+            line.Add(run, fallback, Width(run, fallback), 0f);
             return line;
         }
 
@@ -103,25 +148,31 @@ internal sealed class TextPainter(FontCache fonts)
             var space = run.Text.IndexOf(' ', start);
             var end = space < 0 ? run.Text.Length : space + 1;
             var word = run with { Text = run.Text[start..end] };
-            var width = Width(word);
-            var visible = space < 0 ? width : Width(word with { Text = word.Text.TrimEnd() });
+            var width = Width(word, fallback);
+            var visible = space < 0 ? width : Width(word with { Text = word.Text.TrimEnd() }, fallback);
             if (line.Width + visible > box.Width && line.Pieces.Count > 0)
             {
                 _lines.Add(line.Close(run.Size, box.LineSpacing));
                 line = new Line();
             }
 
-            line.Add(word, width, width - visible);
+            line.Add(word, fallback, width, width - visible);
             start = end;
         }
 
         return line;
     }
 
-    private float Width(in StyledRun run) =>
-        run.Text.Length == 0 ? 0f : RL.MeasureTextEx(fonts.Get(run.Face, run.Size, run.Bold), run.Text, run.Size, 0f).X;
+    private float Width(in StyledRun run, bool fallback) =>
+        run.Text.Length == 0 ? 0f : RL.MeasureTextEx(Face(run, fallback).Font, run.Text, run.Size, 0f).X;
 
-    private readonly record struct Piece(StyledRun Run, float X);
+    /// <summary>The run's font, or the fallback font where that is asked for and can be had, with where its baseline sits.</summary>
+    private (RlFont Font, float Ascent) Face(in StyledRun run, bool fallback) =>
+        fallback && fonts.Fallback(run.Size) is { } other
+            ? (other, fonts.FallbackAscentRatio)
+            : (fonts.Get(run.Face, run.Size, run.Bold), AscentRatio);
+
+    private readonly record struct Piece(StyledRun Run, float X, bool Fallback);
 
     private sealed class Line
     {
@@ -137,9 +188,9 @@ internal sealed class TextPainter(FontCache fonts)
         private int _largest;
         private float _trailingSpace;
 
-        public void Add(in StyledRun run, float width, float trailingSpace)
+        public void Add(in StyledRun run, bool fallback, float width, float trailingSpace)
         {
-            Pieces.Add(new Piece(run, Width));
+            Pieces.Add(new Piece(run, Width, fallback));
             Width += width;
             _trailingSpace = trailingSpace;
             _largest = Math.Max(_largest, run.Size);

@@ -4,7 +4,8 @@ namespace Spindrome.Engine.Raylib;
 
 /// <summary>
 /// A check of a TrueType or OpenType font's table directory before raylib reads it: raylib's font reader trusts the
-/// offsets it finds, so a truncated or foreign file would make it read outside the data and crash the process.
+/// offsets it finds, so a truncated or foreign file would make it read outside the data and crash the process. Once
+/// checked, the file's tables can be looked up.
 /// </summary>
 internal static class TrueTypeFile
 {
@@ -46,6 +47,38 @@ internal static class TrueTypeFile
         }
 
         return Required.All(found.Contains) && (found.Contains(Glyf) && found.Contains(Loca) || found.Contains(Cff));
+    }
+
+    /// <summary>The bytes of the table with this tag, in a file that <see cref="LooksWhole"/>; empty when it has none.</summary>
+    public static ReadOnlySpan<byte> Table(ReadOnlySpan<byte> data, string tag)
+    {
+        var wanted = Tag(tag);
+        int tables = BinaryPrimitives.ReadUInt16BigEndian(data[4..]);
+        for (var i = 0; i < tables; i++)
+        {
+            var record = data.Slice(HeaderSize + i * RecordSize, RecordSize);
+            if (BinaryPrimitives.ReadUInt32BigEndian(record) == wanted)
+            {
+                return data.Slice((int)BinaryPrimitives.ReadUInt32BigEndian(record[8..]), (int)BinaryPrimitives.ReadUInt32BigEndian(record[12..]));
+            }
+        }
+
+        return [];
+    }
+
+    /// <summary>The share of a line's height above the baseline (ascender over ascender less descender), as raylib
+    /// scales a font to its pixel size; null when the font has no readable "hhea" table.</summary>
+    public static float? AscentRatio(ReadOnlySpan<byte> data)
+    {
+        var hhea = Table(data, "hhea");
+        if (hhea.Length < 8)
+        {
+            return null;
+        }
+
+        float ascender = BinaryPrimitives.ReadInt16BigEndian(hhea[4..]);
+        float descender = BinaryPrimitives.ReadInt16BigEndian(hhea[6..]);
+        return ascender > 0f && ascender - descender > 0f ? ascender / (ascender - descender) : null;
     }
 
     private static uint Tag(string name) => BinaryPrimitives.ReadUInt32BigEndian(System.Text.Encoding.ASCII.GetBytes(name));

@@ -1,4 +1,5 @@
 using NorvikMobileAds;
+using q.txt;
 using Spindrome.Engine;
 using Spindrome.Engine.Raylib;
 using Spindrome.Game.SettingsRecord;
@@ -32,8 +33,9 @@ internal static class Program
             GameScreens.Register();
             if (options.Screen is { } screen)
             {
-                // A screen opened directly still reads and writes the real settings record.
+                // A screen opened directly still reads and writes the real settings record, and shows its labels.
                 SecurePlayerPrefs.Init();
+                QTXTManager.GetInstance().Init();
                 SceneManager.LoadScene(screen);
             }
             else

@@ -5,26 +5,12 @@ namespace Spindrome.Screens;
 
 /// <summary>
 /// "AboutScene": the logo, the title, the credits and the desktop controls in two layouts (wide screens, and
-/// screens about 4:3 or taller), the "Testo" text and BACK.
+/// screens about 4:3 or taller), the "Testo" text and BACK. The texts are the localisation table's.
 /// </summary>
 public static class AboutScreen
 {
     public const string Name = "AboutScene";
     public const int BuildIndex = 4;
-
-    private const string Credits =
-        "CREDITS\n"
-        + "Made by the Spindrome team: game, engine,\n"
-        + "music and pictures, all in code\n"
-        + "C# on .NET, drawn with Raylib\n"
-        + "Text set in DejaVu Sans";
-
-    private const string Controls =
-        "DESKTOP CONTROLS\n"
-        + "Mouse drag: steer, as by touch\n"
-        + "Arrow keys or WASD: tilt\n"
-        + "Escape or Backspace: back\n"
-        + "C: screenshot";
 
     private static readonly Color TitleColor = new(1f, 0.55f, 0.2f, 1f);
     private static readonly Color BodyColor = new(0.85f, 0.85f, 0.9f, 1f);
@@ -65,14 +51,20 @@ public static class AboutScreen
     /// <summary>Title, credits and controls, from the top down, starting at (x, top).</summary>
     private static void Texts(Transform parent, float x, float top, TextAnchor anchor, float gap)
     {
-        var title = ScreenTexts.Add("About_Title", x, top, anchor, parent);
-        title.text = MenuColors.SizeTag(34) + "<b>SPINDROME</b></size>\n" + MenuColors.SizeTag(11) + "a tunnel-racing arcade game</size>";
-        title.color = TitleColor;
-        var credits = ScreenTexts.Add("About_Credits", x, top - gap - 0.08f, anchor, parent);
-        credits.text = MenuColors.SizeTag(10) + Credits + "</size>";
-        credits.color = BodyColor;
-        var controls = ScreenTexts.Add("About_Controls", x, top - 2 * gap - 0.16f, anchor, parent);
-        controls.text = MenuColors.SizeTag(10) + Controls + "</size>";
-        controls.color = BodyColor;
+        var title = Label("About_Title", "about_title", x, top, anchor, parent, 34, TitleColor);
+        title.fontStyle = FontStyle.Bold;
+        // The subtitle's line starts where the title's line ends.
+        var titleLine = title.fontSize * 1.15f / Screen.height;
+        Label("About_Subtitle", "about_subtitle", x, top - titleLine, anchor, parent, 11, TitleColor);
+        Label("About_Credits", "about_credits", x, top - gap - 0.08f, anchor, parent, 10, BodyColor);
+        Label("About_Controls", "about_controls", x, top - 2 * gap - 0.16f, anchor, parent, 10, BodyColor);
+    }
+
+    private static ScreenText Label(string name, string locID, float x, float y, TextAnchor anchor, Transform parent, int baseSize, Color color)
+    {
+        var label = ScreenTexts.Label(name, locID, x, y, anchor, parent);
+        label.fontSize = MenuColors.Size(baseSize);
+        label.color = color;
+        return label;
     }
 }

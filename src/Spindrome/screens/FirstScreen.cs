@@ -1,3 +1,4 @@
+using q.txt;
 using Spindrome.Engine;
 using Spindrome.Frontend2D.Share;
 using Spindrome.Services.MoreGames;
@@ -5,7 +6,8 @@ using Spindrome.Services.Plugin;
 
 namespace Spindrome.Screens;
 
-/// <summary>The first screen: start-up services wake here, then the redirect screen loads in the background.</summary>
+/// <summary>The first screen: the label texts are loaded and start-up services wake here, then the redirect screen
+/// loads in the background.</summary>
 public static class FirstScreen
 {
     public const string Name = "FirstScene";
@@ -13,6 +15,9 @@ public static class FirstScreen
 
     public static void Build()
     {
+        // Every label of a later screen reads the table when it starts.
+        QTXTManager.GetInstance().Init();
+
         // The settings record must be ready before anything reads it, so its initialiser wakes first.
         new GameObject("Ad_Mob").AddComponent<Ad_Mob>();
         SocialHub.Build();

@@ -1,3 +1,4 @@
+using q.txt;
 using Spindrome.Engine;
 
 namespace Spindrome.Screens;
@@ -23,6 +24,14 @@ internal static class ScreenTexts
             _ => TextAlignment.Left,
         };
         text.richText = true;
+        return text;
+    }
+
+    /// <summary>A text that shows the table's text of <paramref name="locID"/> in the device's language.</summary>
+    public static ScreenText Label(string name, string locID, float x, float y, TextAnchor anchor, Transform? parent = null)
+    {
+        var text = Add(name, x, y, anchor, parent);
+        text.gameObject.AddComponent<LangGuiText>().locID = locID;
         return text;
     }
 }

@@ -71,7 +71,7 @@ public sealed class DeviceFactsTests : IDisposable
         File.WriteAllText(Path.Combine(Resources.folder, "loc", "loc_en.txt"), "\uFEFFhello");
 
         Assert.Equal("hello", Resources.LoadText("loc/loc_en"));
-        Assert.Null(Resources.LoadBytes("loc/loc_zh"));
+        Assert.Null(Resources.LoadBytes("loc/loc_jp"));
         Assert.Null(Resources.LoadBytes("../loc/loc_en"));
         Assert.Null(Resources.LoadText(""));
     }

@@ -34,7 +34,7 @@ public sealed class TXTFactoryTests : ProcessStateTest
         Assert.Equal([("play", "PLAY")], storage.Rows);
 
         var missing = new RecordingStorage();
-        Assert.Contains("loc/loc_zh", TXTFactory.ResourcesLoad("loc/loc_zh", missing, new TXTFactory.TXTloc()).Error);
+        Assert.Contains("loc/loc_jp", TXTFactory.ResourcesLoad("loc/loc_jp", missing, new TXTFactory.TXTloc()).Error);
         Assert.Empty(missing.Completions);
     }
 }

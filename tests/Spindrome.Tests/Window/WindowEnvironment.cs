@@ -25,6 +25,12 @@ internal static class WindowEnvironment
         if (launch.Display is null && XvfbRun is not null)
         {
             start.FileName = XvfbRun;
+            // An authority file of our own: xvfb-run then removes no folder of its own on exit, which fails now and
+            // then (exit code 5) when the X server's reset signal interrupts the removal.
+            var authority = Path.Combine(temp.Path, "Xauthority");
+            File.WriteAllText(authority, "");
+            start.ArgumentList.Add("-f");
+            start.ArgumentList.Add(authority);
             start.ArgumentList.Add("-a");
             // An authority file of our own: without one xvfb-run makes a temporary folder whose removal now and then
             // fails after the app has ended, and then it reports its own exit code (5) instead of the app's.
@@ -49,6 +55,14 @@ internal static class WindowEnvironment
             start.ArgumentList.Add(arg);
         }
 
+        if (launch.Locale is { } locale)
+        {
+            // LC_ALL and LC_MESSAGES would win over LANG.
+            start.Environment["LANG"] = locale;
+            start.Environment.Remove("LC_ALL");
+            start.Environment.Remove("LC_MESSAGES");
+        }
+
         start.Environment["ALSA_CONFIG_PATH"] = alsa;
         start.Environment["SPINDROME_HOME"] = Path.Combine(temp.Path, "home");
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start the app");
@@ -61,6 +75,24 @@ internal static class WindowEnvironment
         }
 
         return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>Copies the built app with the folders it reads at start-up.</summary>
+    public static void CopyApp(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from))
+        {
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        }
+
+        foreach (var folder in new[] { "fonts", "shaders", Path.Combine("runtimes", "linux-x64", "native") })
+        {
+            var target = Directory.CreateDirectory(Path.Combine(to, folder)).FullName;
+            foreach (var file in Directory.EnumerateFiles(Path.Combine(from, folder)))
+            {
+                File.Copy(file, Path.Combine(target, Path.GetFileName(file)));
+            }
+        }
     }
 
     private static string? FindOnPath(string name) =>

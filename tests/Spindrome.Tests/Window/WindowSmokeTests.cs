@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Spindrome.Engine.Raylib;
 using Spindrome.Screens;
 using RL = Raylib_cs.Raylib;
 
@@ -39,7 +40,7 @@ public class WindowSmokeTests
     public void AMissingOrDamagedFileEndsStartUpWithOneClearMessage(string file, string? damagedText, string message)
     {
         using var copy = new TemporaryFolder();
-        CopyApp(WindowEnvironment.AppFolder, copy.Path);
+        WindowEnvironment.CopyApp(WindowEnvironment.AppFolder, copy.Path);
         var path = Path.Combine(copy.Path, file);
         if (damagedText is null)
         {
@@ -133,6 +134,53 @@ public class WindowSmokeTests
         }
     }
 
+    [WindowFact]
+    public void UnderASimplifiedChineseLocaleTheAboutScreenDrawsChineseGlyphs()
+    {
+        using var temp = new TemporaryFolder();
+        using var withoutFallback = new TemporaryFolder();
+        WindowEnvironment.CopyApp(WindowEnvironment.AppFolder, withoutFallback.Path);
+        File.Delete(Path.Combine(withoutFallback.Path, "fonts", FontCache.FallbackFile));
+        var chinese = new AppLaunch(Locale: "zh_CN.UTF-8");
+        var shot = Path.Combine(temp.Path, "about.png");
+        var standIns = Path.Combine(temp.Path, "about-without-fallback.png");
+
+        var (exitCode, output) = WindowEnvironment.RunApp(chinese, WindowEnvironment.AppFolder, "--frames", "10", "--screen", "AboutScene", "--screenshot", shot);
+        var (bareExitCode, bareOutput) = WindowEnvironment.RunApp(chinese, withoutFallback.Path, "--frames", "10", "--screen", "AboutScene", "--screenshot", standIns);
+
+        Assert.True(exitCode == 0, output);
+        Assert.DoesNotContain("fallback font", output);
+        Assert.True(bareExitCode == 0, bareOutput);
+        Assert.Contains($"{FontCache.FallbackFile} is missing", bareOutput);
+        // The subtitle's line is all Chinese: its glyphs' strokes light far more pixels than the marks raylib puts
+        // where a font has no glyph.
+        var drawn = LitPixelsOfTheSubtitle(shot);
+        var marks = LitPixelsOfTheSubtitle(standIns);
+        Assert.True(drawn > 2 * marks, $"the subtitle lights {drawn} pixels with the fallback font and {marks} without it");
+    }
+
+    private static int LitPixelsOfTheSubtitle(string shot)
+    {
+        var image = RL.LoadImage(shot);
+        try
+        {
+            var lit = 0;
+            for (var y = image.Height * 27 / 100; y < image.Height * 335 / 1000; y++)
+            {
+                for (var x = image.Width * 44 / 100; x < image.Width; x++)
+                {
+                    lit += RL.GetImageColor(image, x, y) is var c && c.R + c.G + c.B > 150 ? 1 : 0;
+                }
+            }
+
+            return lit;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
     /// <summary>The first and last rows of the region with a lit pixel.</summary>
     private static (int Top, int Bottom) LitRows(Image image, int left, int right, int top, int bottom)
     {
@@ -168,22 +216,5 @@ public class WindowSmokeTests
         }
 
         return (lit, matching);
-    }
-
-    private static void CopyApp(string from, string to)
-    {
-        foreach (var file in Directory.EnumerateFiles(from))
-        {
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
-        }
-
-        foreach (var folder in new[] { "fonts", "shaders", Path.Combine("runtimes", "linux-x64", "native") })
-        {
-            var target = Directory.CreateDirectory(Path.Combine(to, folder)).FullName;
-            foreach (var file in Directory.EnumerateFiles(Path.Combine(from, folder)))
-            {
-                File.Copy(file, Path.Combine(target, Path.GetFileName(file)));
-            }
-        }
     }
 }

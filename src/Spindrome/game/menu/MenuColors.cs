@@ -23,8 +23,11 @@ internal static class MenuColors
     /// <summary>The colour at an index; a value outside the table (a damaged record) gives the first.</summary>
     public static Color At(int index) => (uint)index < Colors.Length ? Colors[index] : Colors[0];
 
-    /// <summary>"&lt;size=N&gt;" with N the whole part of the base size times screen width / 500.</summary>
-    public static string SizeTag(int baseSize) => "<size=" + (int)(baseSize * FontRatio) + ">";
+    /// <summary>"&lt;size=N&gt;" with N the <see cref="Size"/> of the base size.</summary>
+    public static string SizeTag(int baseSize) => "<size=" + Size(baseSize) + ">";
+
+    /// <summary>The whole part of the base size times screen width / 500.</summary>
+    public static int Size(int baseSize) => (int)(baseSize * FontRatio);
 
     public static float FontRatio => Screen.width / 500f;
 }
