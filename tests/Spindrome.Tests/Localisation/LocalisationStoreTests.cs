@@ -102,7 +102,7 @@ public sealed class LocalisationStoreTests : LocalisationTest
         UseTable("en", "id\tval\nsend\tSEND\nsign\tEXIT\n");
         QTXTManager.GetInstance().Init();
         var button = new GameObject("Send");
-        var canvasText = button.AddComponent<CanvasText>();
+        var canvasText = button.AddComponent<Text>();
         button.AddComponent<LangGuiText>().locID = "send";
         var sign = new GameObject("Sign");
         var binder = sign.AddComponent<LangTextMesh>();

@@ -1,3 +1,4 @@
+using q.txt;
 using System.Globalization;
 using Spindrome.Engine;
 using Spindrome.Engine.Canvas;
@@ -58,6 +59,7 @@ public sealed class GameInfoPageTests : PromotionTest
         try
         {
             CultureInfo.CurrentUICulture = new CultureInfo(locale);
+            QTXTStorageLoc.InitLanguage();
             panel.SetActive(true);
         }
         finally

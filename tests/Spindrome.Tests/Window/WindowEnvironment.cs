@@ -32,10 +32,6 @@ internal static class WindowEnvironment
             start.ArgumentList.Add("-f");
             start.ArgumentList.Add(authority);
             start.ArgumentList.Add("-a");
-            // An authority file of our own: without one xvfb-run makes a temporary folder whose removal now and then
-            // fails after the app has ended, and then it reports its own exit code (5) instead of the app's.
-            start.ArgumentList.Add("-f");
-            start.ArgumentList.Add(Path.Combine(temp.Path, "xauthority"));
             start.ArgumentList.Add("-s");
             start.ArgumentList.Add(launch.ServerArguments);
             start.ArgumentList.Add("dotnet");

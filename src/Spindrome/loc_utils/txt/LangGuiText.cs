@@ -15,7 +15,7 @@ public sealed class LangGuiText : Behaviour
         {
             screenText.text = text;
         }
-        else if (GetComponent<CanvasText>() is { } canvasText)
+        else if (GetComponent<Text>() is { } canvasText)
         {
             canvasText.text = text;
         }

@@ -25,7 +25,7 @@ public sealed class GameInfoItemScript : Behaviour
     /// <summary>Shows the game of a list entry (one the list reader has checked to hold every key a shown game needs).</summary>
     public void Init(IReadOnlyDictionary<string, string> dict)
     {
-        var zh = TextLanguage() == QTXTStorageLoc.ELanguage.zh;
+        var zh = QTXTStorageLoc.GetLanguage() == QTXTStorageLoc.ELanguage.zh;
         if (m_Title != null)
         {
             m_Title.text = dict[zh ? "title_zh" : "title_en"];
@@ -75,9 +75,6 @@ public sealed class GameInfoItemScript : Behaviour
             StartCoroutine(LoadIcon(address));
         }
     }
-
-    /// <summary>The text language; read from the platform bridge until the localisation store answers it.</summary>
-    private static QTXTStorageLoc.ELanguage TextLanguage() => PluginScript.GetLanguage();
 
     private IEnumerator LoadIcon(string address)
     {
