@@ -163,4 +163,46 @@ public sealed class KeyboardTests : KeyboardWorld
 
         Assert.Equal(0f, rect.rect.width);
     }
+
+    [Fact]
+    public void TheCaretBlinksFourTenthsOnAndOffOnTheGameClock()
+    {
+        ShowKeyboard();
+        var caret = Keys.transform.Find("Entry")!.Find("Name")!.Find("Caret")!.GetComponent<Image>()!;
+        var alphas = new List<float>();
+        for (var i = 0; i < 96; i++)
+        {
+            Host.Step();
+            alphas.Add(caret.color.a);
+        }
+
+        Assert.Equal([0f, 0.6f], alphas.Distinct().Order());
+        var runs = Runs(alphas).Skip(1).SkipLast(1).ToList();
+        Assert.NotEmpty(runs);
+        Assert.All(runs, frames => Assert.InRange(frames, 12, 14));
+
+        Time.timeScale = 0f;
+        var frozen = caret.color.a;
+        Host.Step(30);
+        Assert.Equal(frozen, caret.color.a);
+    }
+
+    /// <summary>The lengths of the runs of equal values.</summary>
+    private static IEnumerable<int> Runs(List<float> values)
+    {
+        var length = 1;
+        for (var i = 1; i < values.Count; i++)
+        {
+            if (values[i] == values[i - 1])
+            {
+                length++;
+                continue;
+            }
+
+            yield return length;
+            length = 1;
+        }
+
+        yield return length;
+    }
 }
