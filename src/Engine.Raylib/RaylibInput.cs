@@ -45,9 +45,13 @@ internal sealed class RaylibInput
 
         for (var c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
         {
-            if (c <= char.MaxValue)
+            // A character beyond the basic plane arrives as one code point and goes on as its two UTF-16 units.
+            if (System.Text.Rune.TryCreate(c, out var rune))
             {
-                Input.AddTypedCharacter((char)c);
+                foreach (var unit in rune.ToString())
+                {
+                    Input.AddTypedCharacter(unit);
+                }
             }
         }
 

@@ -1,4 +1,5 @@
 using Spindrome.Engine;
+using Spindrome.Frontend2D.Keyboards;
 
 namespace Spindrome.Frontend2D.Scoreboard;
 
@@ -18,7 +19,7 @@ public sealed class LeaderboardBack : Behaviour
 
     public override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Backspace))
+        if (PhoneBackKey.GetDown())
         {
             Back();
         }

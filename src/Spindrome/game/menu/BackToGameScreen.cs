@@ -1,4 +1,5 @@
 using Spindrome.Engine;
+using Spindrome.Frontend2D.Keyboards;
 
 namespace Spindrome.Game.Menu;
 
@@ -19,7 +20,7 @@ internal static class BackToGameScreen
             return true;
         }
 
-        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Backspace))
+        if (PhoneBackKey.GetDown())
         {
             screen.getBack();
             return true;

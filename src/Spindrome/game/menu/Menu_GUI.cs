@@ -3,6 +3,7 @@ using Spindrome.Game.Audio;
 using Spindrome.Game.Player;
 using Spindrome.Game.SettingsRecord;
 using Spindrome.Game.World;
+using Spindrome.Frontend2D.Keyboards;
 using Spindrome.Frontend2D.Profile;
 
 namespace Spindrome.Game.Menu;
@@ -129,7 +130,7 @@ public partial class Menu_GUI : Behaviour
 
     public override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Backspace) || Input.GetKeyDown(KeyCode.Escape))
+        if (PhoneBackKey.GetDown())
         {
             BackKey();
         }
