@@ -16,9 +16,13 @@ internal sealed class Ui2DSprites
     private const float ButtonRadius = 18f;
     private const float RimWidth = 2f;
 
+    /// <summary>The panel's fill at its bottom and top rows (it lightens upwards).</summary>
+    internal static readonly Color PanelBottom = new(0.03f, 0.04f, 0.08f, 0.8f);
+    internal static readonly Color PanelTop = new(0.06f, 0.08f, 0.15f, 0.8f);
+
     private Ui2DSprites()
     {
-        panel = Sliced("ui_panel", PanelSide, PanelRadius, new Color(0.03f, 0.04f, 0.08f, 0.8f), new Color(0.06f, 0.08f, 0.15f, 0.8f), new Color(0.42f, 0.56f, 0.95f, 0.55f));
+        panel = Sliced("ui_panel", PanelSide, PanelRadius, PanelBottom, PanelTop, new Color(0.42f, 0.56f, 0.95f, 0.55f));
         inset = Sliced("ui_inset", PanelSide, PanelRadius - 8f, new Color(0f, 0f, 0.02f, 0.42f), new Color(0f, 0f, 0.02f, 0.42f), new Color(0.42f, 0.56f, 0.95f, 0.16f));
         button = Sliced("ui_button", ButtonSide, ButtonRadius, new Color(0.09f, 0.16f, 0.36f, 0.95f), new Color(0.16f, 0.27f, 0.55f, 0.95f), new Color(0.5f, 0.68f, 1f, 0.9f));
         buttonPressed = Sliced("ui_button_pressed", ButtonSide, ButtonRadius, new Color(0.2f, 0.34f, 0.7f, 1f), new Color(0.3f, 0.48f, 0.9f, 1f), new Color(0.85f, 0.92f, 1f, 1f));

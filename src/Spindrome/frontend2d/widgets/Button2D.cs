@@ -88,7 +88,15 @@ public sealed class Button2D : Behaviour
 
     public override void Start()
     {
+        // A button that no Show, Hide or push has given a target yet rests where it stands, rather than easing off
+        // to its anchor.
+        var untargeted = !isInit;
         Init();
+        if (untargeted)
+        {
+            targetPos = startPosition;
+        }
+
         if (uiRect != null)
         {
             startScale = uiRect.transform.localScale;
