@@ -99,10 +99,7 @@ public sealed class Button2DTests : ProcessStateTest
         Assert.Same(motion.normalSpr, image.sprite);
 
         motion.Locked(true);
-        Assert.Same(motion.pressedSpr, image.sprite);
-        Assert.Equal(1f, image.color.a);
-        Assert.Equal(1f, label.color.a);
-        Assert.True(label.GetComponent<Outline>()!.enabled);
+        AssertLook(motion.pressedSpr, 1f, glow: true);
         host.Step(30);
         Assert.Equal(1.2f, label.transform.localScale.x, 3);
 
@@ -110,13 +107,18 @@ public sealed class Button2DTests : ProcessStateTest
         motion.Hide();
         Assert.False(motion.locked);
         Assert.False(Button2D.playLocked);
-        Assert.Same(motion.normalSpr, image.sprite);
-        Assert.Equal(0.6f, image.color.a);
-        Assert.Equal(0.6f, label.color.a);
-        Assert.False(label.GetComponent<Outline>()!.enabled);
+        AssertLook(motion.normalSpr, 0.6f, glow: false);
         host.Step(30);
         Assert.Equal(1f, label.transform.localScale.x, 3);
         Assert.Equal(1f, label.transform.localScale.z);
+
+        void AssertLook(Sprite? sprite, float alpha, bool glow)
+        {
+            Assert.Same(sprite, image.sprite);
+            Assert.Equal(alpha, image.color.a);
+            Assert.Equal(alpha, label.color.a);
+            Assert.Equal(glow, label.GetComponent<Outline>()!.enabled);
+        }
     }
 
     [Fact]

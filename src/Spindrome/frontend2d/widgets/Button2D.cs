@@ -88,8 +88,8 @@ public sealed class Button2D : Behaviour
 
     public override void Start()
     {
-        // A button that no Show, Hide or push has given a target yet rests where it stands, rather than easing off
-        // to its anchor.
+        // A button that no Show or Hide reached before it started rests where it stands, rather than easing off to
+        // its anchor.
         var untargeted = !isInit;
         Init();
         if (untargeted)
@@ -107,9 +107,7 @@ public sealed class Button2D : Behaviour
     /// <summary>Slides in from the hidden position, starting with the next frame's step.</summary>
     public void Show()
     {
-        InitOnce();
-        action = true;
-        startTimeHide = Time.realtimeSinceStartup;
+        BeginSlide();
         currentPos = hiddenPosition;
         targetPos = startPosition;
     }
@@ -117,9 +115,7 @@ public sealed class Button2D : Behaviour
     /// <summary>Slides out from where it is, unlocked and in the normal look.</summary>
     public void Hide()
     {
-        InitOnce();
-        action = true;
-        startTimeHide = Time.realtimeSinceStartup;
+        BeginSlide();
         targetPos = hiddenPosition;
         locked = false;
         playLocked = false;
@@ -211,12 +207,15 @@ public sealed class Button2D : Behaviour
         mainColor = default;
     }
 
-    private void InitOnce()
+    private void BeginSlide()
     {
         if (!isInit)
         {
             Init();
         }
+
+        action = true;
+        startTimeHide = Time.realtimeSinceStartup;
     }
 
     /// <summary>Picks the moving rectangle (the label's over the image's), the label's own outline, and the rest position.</summary>

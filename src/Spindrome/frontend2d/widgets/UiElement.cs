@@ -59,9 +59,7 @@ public sealed class UiElement : Behaviour
     /// <summary>Slides in from the hidden position, starting with the next frame's step.</summary>
     public void Show()
     {
-        Init();
-        action = true;
-        startTimeHide = Time.realtimeSinceStartup;
+        BeginSlide();
         currentPos = hiddenPosition;
         targetPos = startPosition;
     }
@@ -69,9 +67,7 @@ public sealed class UiElement : Behaviour
     /// <summary>Slides out from wherever the element is now.</summary>
     public void Hide()
     {
-        Init();
-        action = true;
-        startTimeHide = Time.realtimeSinceStartup;
+        BeginSlide();
         currentPos = AnchoredPosition();
         targetPos = hiddenPosition;
     }
@@ -155,6 +151,13 @@ public sealed class UiElement : Behaviour
     {
         gameObject.SetActive(true);
         return DisableDelay(delay);
+    }
+
+    private void BeginSlide()
+    {
+        Init();
+        action = true;
+        startTimeHide = Time.realtimeSinceStartup;
     }
 
     private Vector3 AnchoredPosition() => selfTransform == null ? Vector3.zero : (Vector3)selfTransform.anchoredPosition;
