@@ -13,6 +13,7 @@ public sealed class LeaderboardScreenTests : MenuTest
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
     [InlineData(1920, 800)]
+    [InlineData(1080, 2340)]
     public void ThePanelSlidesDownAsTheScreenFadesInAndTheButtonRowSitsUnderItInsideTheWindow(int width, int height)
     {
         OpenLeaderboard(width, height);

@@ -11,7 +11,7 @@ namespace Spindrome.Tests.Window;
 public class LeaderboardWindowTests
 {
     // The panel spans x 204..1076 and y 36..580; its ranking area x 232..1048 and y 170..552; the title band
-    // y 58..142; BACK x 306..518 and y 610..690.
+    // y 58..142; BACK x 212..486 and y 610..690, its label in the middle.
     private const int PanelLeftMargin = 218;
     private const int PanelRimX = 205;
     private const int OutsidePanelX = 190;
@@ -42,9 +42,9 @@ public class LeaderboardWindowTests
             Assert.True(title > 1500, $"only {title} bright title pixels");
             Assert.Equal(0, Count(image, 240, 1040, 180, 540, c => c.R + c.G + c.B > 150));
 
-            var label = Count(image, 306, 518, 610, 690, c => c.R > 200 && c.G > 200 && c.B > 200);
+            var label = Count(image, 212, 486, 610, 690, c => c.R > 200 && c.G > 200 && c.B > 200);
             Assert.True(label > 150, $"only {label} pixels of BACK's label");
-            var button = RL.GetImageColor(image, 322, 650);
+            var button = RL.GetImageColor(image, 235, 650);
             Assert.True(button.B > 90 && button.B > 2 * button.R, $"button {Show(button)}");
         }
         finally
