@@ -37,45 +37,9 @@ public static class ButtonTextures
         return textures;
     }
 
-    private static Texture2D Button(Color tone)
-    {
-        var texture = new Texture2D(Size, Size);
-        var rim = Color.Lerp(tone, Color.white, 0.45f);
-        for (var y = 0; y < Size; y++)
-        {
-            // Rows count from the bottom: the top is lighter, as if lit from above.
-            var shade = 0.7f + (0.45f * y / (Size - 1));
-            var fill = new Color(tone.r * shade, tone.g * shade, tone.b * shade, 0.92f);
-            for (var x = 0; x < Size; x++)
-            {
-                var inside = Inside(x, y);
-                if (inside <= 0f)
-                {
-                    texture.SetPixel(x, y, Color.clear);
-                    continue;
-                }
+    // The top is lighter, as if lit from above.
+    private static Texture2D Button(Color tone) =>
+        RoundedTexture.Paint(Size, Radius, Border, Shaded(tone, 0.7f), Shaded(tone, 1.15f), Color.Lerp(tone, Color.white, 0.45f));
 
-                var pixel = inside < Border ? rim : fill;
-                pixel.a *= Mathf.Clamp01(inside);
-                texture.SetPixel(x, y, pixel);
-            }
-        }
-
-        texture.Apply();
-        return texture;
-    }
-
-    // Distance of the pixel's centre inside the rounded square's edge (negative outside).
-    private static float Inside(int x, int y)
-    {
-        var px = x + 0.5f;
-        var py = y + 0.5f;
-        var cx = Mathf.Clamp(px, Radius, Size - Radius);
-        var cy = Mathf.Clamp(py, Radius, Size - Radius);
-        var dx = px - cx;
-        var dy = py - cy;
-        var corner = Radius - MathF.Sqrt((dx * dx) + (dy * dy));
-        var edge = MathF.Min(MathF.Min(px, Size - px), MathF.Min(py, Size - py));
-        return MathF.Min(corner, edge);
-    }
+    private static Color Shaded(Color tone, float shade) => new(tone.r * shade, tone.g * shade, tone.b * shade, 0.92f);
 }

@@ -1,3 +1,4 @@
+using Spindrome.Frontend2D.Menus;
 using Spindrome.Engine;
 using Spindrome.Engine.Canvas;
 using Spindrome.Engine.Headless;
@@ -71,7 +72,7 @@ public abstract class KeyboardWorld : ProcessStateTest
         canvas.AddComponent<Canvas2D>();
         var controller = new GameObject("Controller");
         Controller = controller.AddComponent<EnterCounter>();
-        controller.AddComponent<LeaderboardBack>();
+        controller.AddComponent<LeaderboardFrameMenu>();
         Parts = KeyboardPanel.Build(canvas.AddComponent<RectTransform>(), controller);
     }
 }

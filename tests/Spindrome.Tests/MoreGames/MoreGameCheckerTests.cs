@@ -149,8 +149,8 @@ public sealed class MoreGameCheckerTests : PromotionTest
     public void TheFirstScreenChecksOnceAndKeepsItsCheckerAcrossScreens()
     {
         Publish("c1", List);
-        Frontend2D.Profile.PwGlobals.MORE_GAME_MD5_URL = server.Url(ChecksumPath);
-        Frontend2D.Profile.PwGlobals.MORE_GAME_URL = server.Url(ListPath);
+        Spindrome.Frontend2D.Profile.PwGlobals.MORE_GAME_MD5_URL = server.Url(ChecksumPath);
+        Spindrome.Frontend2D.Profile.PwGlobals.MORE_GAME_URL = server.Url(ListPath);
         GameScreens.Register();
         SceneManager.LoadScene(FirstScreen.BuildIndex);
 
