@@ -85,6 +85,15 @@ internal sealed class LocalHttpServer : IDisposable
                     await Task.Delay(TimeSpan.FromSeconds(5), stopping.Token);
                     await WriteAsync(response, 200, Encoding.UTF8.GetBytes("late"));
                     break;
+                case "/to-hello":
+                    await RedirectAsync(response, "/hello");
+                    break;
+                case "/to-file":
+                    await RedirectAsync(response, "file:///etc/passwd");
+                    break;
+                case "/loop":
+                    await RedirectAsync(response, "/loop");
+                    break;
                 case "/big":
                     response.SendChunked = true;
                     await WriteAsync(response, 200, new byte[16 * 1024 * 1024 + 1]);
@@ -98,6 +107,12 @@ internal sealed class LocalHttpServer : IDisposable
         {
             // The client gave up or the server is stopping.
         }
+    }
+
+    private static async Task RedirectAsync(HttpListenerResponse response, string location)
+    {
+        response.Headers[HttpResponseHeader.Location] = location;
+        await WriteAsync(response, 302, []);
     }
 
     private static async Task WriteAsync(HttpListenerResponse response, int status, byte[] body)
