@@ -7,11 +7,13 @@ namespace Spindrome.Engine.Raylib;
 public sealed class RaylibHost : IDisposable
 {
     private readonly SoundDevice _sound;
+    private readonly RaylibInput _input;
     private readonly RaylibBackend _backend;
 
-    private RaylibHost(SoundDevice sound, RaylibBackend backend)
+    private RaylibHost(SoundDevice sound, RaylibInput input, RaylibBackend backend)
     {
         _sound = sound;
+        _input = input;
         _backend = backend;
         Loop = new GameLoop(backend);
     }
@@ -43,7 +45,7 @@ public sealed class RaylibHost : IDisposable
                 new ScreenElementPainter(text, textures),
                 new GuiPainter(text, textures),
                 new AdsCanvasPainter(text));
-            return new RaylibHost(sound, backend);
+            return new RaylibHost(sound, input, backend);
         }
         catch
         {
@@ -80,6 +82,7 @@ public sealed class RaylibHost : IDisposable
     public void Dispose()
     {
         Application.HostQuitting();
+        _input.Dispose();
         _sound.Close();
         RaylibWindow.Close();
     }
