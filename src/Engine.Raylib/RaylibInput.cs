@@ -38,7 +38,9 @@ internal sealed class RaylibInput : IDisposable
         Input.SetMousePosition(new Vector2(mouse.X, height - mouse.Y));
         if (_rawPresses is not null)
         {
-            var inWindow = RL.IsWindowFocused() && mouse.X >= 0 && mouse.Y >= 0 && mouse.X < width && mouse.Y < height;
+            // raylib keeps the last position it saw while the pointer is over another window: it has to be on ours.
+            var inWindow = RL.IsWindowFocused() && RL.IsCursorOnScreen()
+                && mouse.X >= 0 && mouse.Y >= 0 && mouse.X < width && mouse.Y < height;
             _primaryPresses.Heard(0, _rawPresses.Missed(inWindow, RL.IsMouseButtonPressed(MouseButton.Left)));
         }
 
