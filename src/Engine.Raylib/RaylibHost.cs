@@ -9,11 +9,13 @@ namespace Spindrome.Engine.Raylib;
 public sealed class RaylibHost : IDisposable
 {
     private readonly SoundDevice _sound;
+    private readonly RaylibInput _input;
     private readonly RaylibBackend _backend;
 
-    private RaylibHost(SoundDevice sound, RaylibBackend backend)
+    private RaylibHost(SoundDevice sound, RaylibInput input, RaylibBackend backend)
     {
         _sound = sound;
+        _input = input;
         _backend = backend;
         Loop = new GameLoop(backend);
     }
@@ -48,7 +50,7 @@ public sealed class RaylibHost : IDisposable
                 new CanvasPainter(text, textures),
                 new AdsCanvasPainter(text),
                 textures);
-            return new RaylibHost(sound, backend);
+            return new RaylibHost(sound, input, backend);
         }
         catch
         {
@@ -85,6 +87,7 @@ public sealed class RaylibHost : IDisposable
     public void Dispose()
     {
         Application.HostQuitting();
+        _input.Dispose();
         _sound.Close();
         RaylibWindow.Close();
     }

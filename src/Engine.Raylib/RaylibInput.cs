@@ -4,9 +4,10 @@ namespace Spindrome.Engine.Raylib;
 
 /// <summary>
 /// Reports the desktop's input as the phone's: the mouse is the touch pointer (y from the bottom), the arrow or
-/// WASD keys tilt a virtual device, Escape and Backspace are the back key.
+/// WASD keys tilt a virtual device, Escape and Backspace are the back key. A key or a click pressed and released
+/// between two frames still reads as pressed in one frame and released in the next.
 /// </summary>
-internal sealed class RaylibInput
+internal sealed class RaylibInput : IDisposable
 {
     // Held keys lean the virtual device this far (the game's tilt steering is at full strength past 0.04),
     // moving there at this rate so that a tap gives a small correction.
@@ -14,10 +15,12 @@ internal sealed class RaylibInput
     private const float TiltRate = 0.6f;
 
     private static readonly (KeyboardKey Key, KeyCode Code)[] Keys = BuildKeys();
-    private static readonly (MouseButton Button, int Index)[] Buttons =
-        [(MouseButton.Left, 0), (MouseButton.Right, 1), (MouseButton.Middle, 2)];
+    private static readonly int[] SlotOfKey = BuildSlots();
 
     private readonly float _dpi;
+    private readonly PressLatch _keyPresses = new(Keys.Length);
+    private readonly PressLatch _primaryPresses = new(1);
+    private readonly X11RawPresses? _rawPresses = X11RawPresses.Open();
     private Vec2 _tilt;
 
     public RaylibInput(float dpi)
@@ -33,14 +36,30 @@ internal sealed class RaylibInput
 
         var mouse = RL.GetMousePosition();
         Input.SetMousePosition(new Vector2(mouse.X, height - mouse.Y));
-        foreach (var (button, index) in Buttons)
+        if (_rawPresses is not null)
         {
-            Input.SetMouseButton(index, RL.IsMouseButtonDown(button));
+            // raylib keeps the last position it saw while the pointer is over another window: it has to be on ours.
+            var inWindow = RL.IsWindowFocused() && RL.IsCursorOnScreen()
+                && mouse.X >= 0 && mouse.Y >= 0 && mouse.X < width && mouse.Y < height;
+            _primaryPresses.Heard(0, _rawPresses.Missed(inWindow, RL.IsMouseButtonPressed(MouseButton.Left)));
         }
 
-        foreach (var (key, code) in Keys)
+        Input.SetMouseButton(0, _primaryPresses.Held(0, RL.IsMouseButtonDown(MouseButton.Left)));
+        Input.SetMouseButton(1, RL.IsMouseButtonDown(MouseButton.Right));
+        Input.SetMouseButton(2, RL.IsMouseButtonDown(MouseButton.Middle));
+
+        // raylib queues every press, also one already released again.
+        for (var key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed())
         {
-            Input.SetKey(code, RL.IsKeyDown(key));
+            if (key > 0 && key < SlotOfKey.Length && SlotOfKey[key] >= 0)
+            {
+                _keyPresses.Heard(SlotOfKey[key]);
+            }
+        }
+
+        for (var i = 0; i < Keys.Length; i++)
+        {
+            Input.SetKey(Keys[i].Code, _keyPresses.Held(i, RL.IsKeyDown(Keys[i].Key)));
         }
 
         for (var c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
@@ -61,6 +80,8 @@ internal sealed class RaylibInput
         // A phone lying flat reads gravity straight down its back.
         Input.SetAcceleration(new Vector3(_tilt.X, _tilt.Y, -1f));
     }
+
+    public void Dispose() => _rawPresses?.Dispose();
 
     private static float Axis(KeyboardKey plus, KeyboardKey plusAlt, KeyboardKey minus, KeyboardKey minusAlt) =>
         (RL.IsKeyDown(plus) || RL.IsKeyDown(plusAlt) ? 1f : 0f) - (RL.IsKeyDown(minus) || RL.IsKeyDown(minusAlt) ? 1f : 0f);
@@ -99,5 +120,18 @@ internal sealed class RaylibInput
         }
 
         return [.. keys];
+    }
+
+    /// <summary>For each raylib key code, its place in <see cref="Keys"/>, or -1.</summary>
+    private static int[] BuildSlots()
+    {
+        var slots = new int[Keys.Max(k => (int)k.Key) + 1];
+        Array.Fill(slots, -1);
+        for (var i = 0; i < Keys.Length; i++)
+        {
+            slots[(int)Keys[i].Key] = i;
+        }
+
+        return slots;
     }
 }

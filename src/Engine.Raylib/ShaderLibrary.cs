@@ -2,11 +2,15 @@ using Raylib_cs;
 
 namespace Spindrome.Engine.Raylib;
 
-/// <summary>Loads the game's world shaders ("Custom/NAME" from shaders/NAME.fs with the shared world.vs) and finds them by name.</summary>
+/// <summary>
+/// Loads the game's world shaders ("Custom/NAME" from shaders/NAME.fs after the shared head world_common.fs, with the
+/// shared world.vs) and finds them by name.
+/// </summary>
 internal sealed class ShaderLibrary
 {
     public static readonly string[] Names = ["Custom/s_cube", "Custom/s_flat"];
     private const string Prefix = "Custom/";
+    private const string CommonHead = "world_common.fs";
     private readonly Dictionary<string, WorldShader> _shaders = new(StringComparer.Ordinal);
 
     private ShaderLibrary()
@@ -24,11 +28,12 @@ internal sealed class ShaderLibrary
         var library = new ShaderLibrary();
         foreach (var name in Names)
         {
-            var fragmentPath = Path.Combine(folder, name[Prefix.Length..] + ".fs");
-            var shader = RL.LoadShaderFromMemory(vertexCode, ReadSource(fragmentPath));
+            var file = name[Prefix.Length..];
+            var shader = RL.LoadShaderFromMemory(vertexCode, FragmentSource(folder, file));
             if (shader.Id == Rlgl.GetShaderIdDefault() || !RL.IsShaderValid(shader))
             {
-                throw new StartupException($"shader \"{name}\" did not compile: {vertexPath} with {fragmentPath}");
+                throw new StartupException(
+                    $"shader \"{name}\" did not compile: {vertexPath} with {Path.Combine(folder, CommonHead)} and {Path.Combine(folder, file + ".fs")}");
             }
 
             library._shaders[name] = new WorldShader(name, shader);
@@ -36,6 +41,10 @@ internal sealed class ShaderLibrary
 
         return library;
     }
+
+    /// <summary>The whole fragment shader of shaders/NAME.fs: the shared head, then the shader's own part.</summary>
+    public static string FragmentSource(string folder, string file) =>
+        ReadSource(Path.Combine(folder, CommonHead)) + "\n#line 1\n" + ReadSource(Path.Combine(folder, file + ".fs"));
 
     public WorldShader? Find(string name) => _shaders.GetValueOrDefault(name);
 

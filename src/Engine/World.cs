@@ -137,62 +137,11 @@ internal static class World
         spareStarts = batch;
     }
 
-    public static void RunUpdates()
-    {
-        for (var i = 0; i < Updaters.Count; i++)
-        {
-            var behaviour = Updaters[i];
-            if (behaviour.started && behaviour.onEnableCalled && !behaviour.destroyed)
-            {
-                try
-                {
-                    behaviour.Update();
-                }
-                catch (Exception error)
-                {
-                    ScriptErrors.Report(error, behaviour);
-                }
-            }
-        }
-    }
+    public static void RunUpdates() => RunEach(Updaters, static b => b.Update());
 
-    public static void RunLateUpdates()
-    {
-        for (var i = 0; i < LateUpdaters.Count; i++)
-        {
-            var behaviour = LateUpdaters[i];
-            if (behaviour.started && behaviour.onEnableCalled && !behaviour.destroyed)
-            {
-                try
-                {
-                    behaviour.LateUpdate();
-                }
-                catch (Exception error)
-                {
-                    ScriptErrors.Report(error, behaviour);
-                }
-            }
-        }
-    }
+    public static void RunLateUpdates() => RunEach(LateUpdaters, static b => b.LateUpdate());
 
-    public static void RunOnGui()
-    {
-        for (var i = 0; i < GuiDrawers.Count; i++)
-        {
-            var behaviour = GuiDrawers[i];
-            if (behaviour.started && behaviour.onEnableCalled && !behaviour.destroyed)
-            {
-                try
-                {
-                    behaviour.OnGUI();
-                }
-                catch (Exception error)
-                {
-                    ScriptErrors.Report(error, behaviour);
-                }
-            }
-        }
-    }
+    public static void RunOnGui() => RunEach(GuiDrawers, static b => b.OnGUI());
 
     public static void MarkForCompaction() => needsCompaction = true;
 
@@ -209,6 +158,27 @@ internal static class World
         Updaters.RemoveAll(IsDestroyedBehaviour);
         LateUpdaters.RemoveAll(IsDestroyedBehaviour);
         GuiDrawers.RemoveAll(IsDestroyedBehaviour);
+    }
+
+    /// <summary>One per-frame step of every started, enabled, live behaviour of the list, in creation order; one that
+    /// throws is reported and the rest still run.</summary>
+    private static void RunEach(List<Behaviour> behaviours, Action<Behaviour> step)
+    {
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            var behaviour = behaviours[i];
+            if (behaviour.started && behaviour.onEnableCalled && !behaviour.destroyed)
+            {
+                try
+                {
+                    step(behaviour);
+                }
+                catch (Exception error)
+                {
+                    ScriptErrors.Report(error, behaviour);
+                }
+            }
+        }
     }
 
     internal static void ResetProcessState()

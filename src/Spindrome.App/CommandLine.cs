@@ -1,4 +1,5 @@
 using System.Globalization;
+using Spindrome.Screens;
 
 namespace Spindrome.App;
 
@@ -36,7 +37,7 @@ internal sealed record CommandLine(int? Frames, string? Screenshot, int Width, i
                     options = options with { Width = Dimension(parts[0]), Height = Dimension(parts[1]) };
                     break;
                 case "--screen":
-                    options = options with { Screen = Value(args, ++i, "--screen") };
+                    options = options with { Screen = ScreenName(Value(args, ++i, "--screen")) };
                     break;
                 case "--no-vsync":
                     options = options with { Vsync = false };
@@ -53,6 +54,12 @@ internal sealed record CommandLine(int? Frames, string? Screenshot, int Width, i
 
     private static string Value(IReadOnlyList<string> args, int index, string option) =>
         index < args.Count ? args[index] : throw new FormatException($"{option} needs a value");
+
+    /// <summary>A screen the game registers, by its exact name: any other would open an empty black window.</summary>
+    private static string ScreenName(string name) =>
+        GameScreens.Names.Contains(name, StringComparer.Ordinal)
+            ? name
+            : throw new FormatException($"--screen: no screen is named \"{name}\"; the screens are {string.Join(", ", GameScreens.Names)}");
 
     private static int Dimension(string text) => Number(text, MinimumSide, MaximumSide, SizeError);
 

@@ -10,7 +10,10 @@ namespace Spindrome.Bench.Obstacles;
 /// <summary>
 /// Game logic of a maelstrom run per frame on the headless host, in steady state: obstacles placed by the scheduler,
 /// cube animations running, turns and spins of the tunnel. The player cannot die here (no trigger box, and the camera
-/// is kept on the current ring's centre), so the run goes on. Goal: under 100 microseconds per frame.
+/// is kept on the current ring's centre), so the run goes on. Goal: under 100 microseconds per frame. What it
+/// allocates is the patterns' own (their animation components and routines, spare-cube lists, the rolling pattern's
+/// pivot), a few hundred bytes per placement; a frame that neither places a pattern nor starts one of its
+/// animations allocates nothing.
 /// </summary>
 [MemoryDiagnoser]
 public class MaelstromRunBenchmark

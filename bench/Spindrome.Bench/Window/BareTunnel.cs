@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Spindrome.Engine.Raylib;
 using RL = Raylib_cs.Raylib;
 
 namespace Spindrome.Bench.Window;
@@ -23,7 +24,7 @@ internal sealed class BareTunnel
 
     public BareTunnel(string shaderFolder)
     {
-        _shader = RL.LoadShader(Path.Combine(shaderFolder, "world.vs"), Path.Combine(shaderFolder, "s_cube.fs"));
+        _shader = RL.LoadShaderFromMemory(File.ReadAllText(Path.Combine(shaderFolder, "world.vs")), ShaderLibrary.FragmentSource(shaderFolder, "s_cube"));
         _material = RL.LoadMaterialDefault();
         _material.Shader = _shader;
         _cube = RL.GenMeshCube(10f, 10f, 10f);

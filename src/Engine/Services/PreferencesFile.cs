@@ -6,8 +6,11 @@ namespace Spindrome.Engine;
 /// <summary>Reads and atomically writes the preferences JSON: ints as integers, floats always with a point or exponent, strings.</summary>
 internal static class PreferencesFile
 {
-    /// <summary>The entries, or null when the text is not a JSON object of ints, floats and strings.</summary>
-    internal static Dictionary<string, PreferenceValue>? Parse(byte[] json)
+    /// <summary>
+    /// The entries, or null when the text is not a JSON object. An entry of a kind the store does not hold (true, null,
+    /// an object, a number out of range) is left out with one warning naming the file, so it costs only itself.
+    /// </summary>
+    internal static Dictionary<string, PreferenceValue>? Parse(byte[] json, string file)
     {
         try
         {
@@ -18,14 +21,23 @@ internal static class PreferencesFile
             }
 
             var entries = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+            List<string>? skipped = null;
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                if (!TryRead(property.Value, out var value))
+                if (TryRead(property.Value, out var value))
                 {
-                    return null;
+                    entries[property.Name] = value;
                 }
+                else
+                {
+                    (skipped ??= new List<string>()).Add(property.Name);
+                }
+            }
 
-                entries[property.Name] = value;
+            if (skipped != null)
+            {
+                Debug.LogWarning("Preferences file " + file + ": entries that are not an int, a float or a string were left out: "
+                    + string.Join(", ", skipped) + ".");
             }
 
             return entries;
@@ -66,24 +78,47 @@ internal static class PreferencesFile
         return buffer.ToArray();
     }
 
-    /// <summary>Temporary file in the same folder, flushed to disk, then renamed over the old file, which is kept as .bak.</summary>
+    /// <summary>
+    /// Temporary file beside the data file, flushed to disk, then renamed over the old file, which is kept as .bak.
+    /// Through a link the target is written, in its own folder, so the link stays.
+    /// </summary>
     internal static void WriteAtomically(string path, byte[] contents)
     {
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        var existing = ExistingFile(path);
+        var target = existing ?? path;
+        var temporary = target + ".tmp";
+        // A stale temporary file is removed, and the new one must be new: a link planted there is never followed.
+        File.Delete(temporary);
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             stream.Write(contents);
             stream.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path))
+        if (existing != null)
         {
-            File.Replace(temporary, path, path + ".bak");
+            File.Replace(temporary, existing, existing + ".bak");
         }
         else
         {
-            File.Move(temporary, path);
+            // No file, or a link to nothing, which the new file takes the place of.
+            File.Move(temporary, path, overwrite: true);
         }
+    }
+
+    /// <summary>
+    /// The file a path stands for when there is one: the path itself, or the final target of a link. A link to nothing
+    /// counts as no file.
+    /// </summary>
+    internal static string? ExistingFile(string path)
+    {
+        var file = new FileInfo(path);
+        if (file.LinkTarget == null)
+        {
+            return file.Exists ? path : null;
+        }
+
+        return file.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true } target ? target.FullName : null;
     }
 
     private static bool TryRead(JsonElement element, out PreferenceValue value)

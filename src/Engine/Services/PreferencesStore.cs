@@ -101,12 +101,14 @@ internal sealed class PreferencesStore
     private Dictionary<string, PreferenceValue> Load()
     {
         var path = FilePath;
-        var backup = path + ".bak";
         try
         {
-            if (File.Exists(path))
+            var existing = PreferencesFile.ExistingFile(path);
+            path = existing ?? path;
+            var backup = path + ".bak";
+            if (existing != null)
             {
-                var loaded = PreferencesFile.Parse(File.ReadAllBytes(path));
+                var loaded = PreferencesFile.Parse(File.ReadAllBytes(path), path);
                 if (loaded != null)
                 {
                     return loaded;
@@ -117,7 +119,7 @@ internal sealed class PreferencesStore
                 Debug.LogWarning("Preferences file " + path + " was damaged; moved to " + aside + ".");
             }
 
-            return (File.Exists(backup) ? PreferencesFile.Parse(File.ReadAllBytes(backup)) : null) ?? Empty();
+            return (File.Exists(backup) ? PreferencesFile.Parse(File.ReadAllBytes(backup), backup) : null) ?? Empty();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

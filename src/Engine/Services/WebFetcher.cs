@@ -7,9 +7,14 @@ internal static class WebFetcher
 {
     internal const int MaxBodyBytes = 16 * 1024 * 1024;
 
+    /// <summary>As many hops as a browser follows.</summary>
+    internal const int MaxRedirects = 20;
+
     private static readonly HttpClient Client = new(new SocketsHttpHandler
     {
         AutomaticDecompression = DecompressionMethods.All,
+        // Redirects are followed here, so that one to another scheme or a loop becomes an error text.
+        AllowAutoRedirect = false,
         PooledConnectionLifetime = TimeSpan.FromMinutes(5),
     })
     {
@@ -59,8 +64,37 @@ internal static class WebFetcher
 
     private static async Task<WebResult> FetchHttpAsync(Uri uri, CancellationToken token)
     {
-        using var response = await Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
-        var status = (long)response.StatusCode;
+        for (var hops = 0; ; hops++)
+        {
+            using var response = await Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+            var status = (long)response.StatusCode;
+            if (status is >= 300 and < 400 && response.Headers.Location is { } location)
+            {
+                if (hops == MaxRedirects)
+                {
+                    return WebResult.Failed($"Too many redirects (more than {MaxRedirects})", status);
+                }
+
+                if (!Uri.TryCreate(uri, location, out var next))
+                {
+                    return WebResult.Failed("Malformed redirect address", status);
+                }
+
+                if (next.Scheme is not ("http" or "https"))
+                {
+                    return WebResult.Failed("Redirect to an unsupported URL scheme: " + next.Scheme, status);
+                }
+
+                uri = next;
+                continue;
+            }
+
+            return await ReadResponseAsync(response, status, token).ConfigureAwait(false);
+        }
+    }
+
+    private static async Task<WebResult> ReadResponseAsync(HttpResponseMessage response, long status, CancellationToken token)
+    {
         if (response.Content.Headers.ContentLength > MaxBodyBytes)
         {
             return WebResult.Failed(TooLarge, status);
@@ -73,7 +107,8 @@ internal static class WebFetcher
             return WebResult.Failed(TooLarge, status);
         }
 
-        var error = status >= 400
+        // Only a 2xx answer is the resource; any other final status (a redirect without an address too) is an error.
+        var error = status is < 200 or >= 300
             ? "HTTP/" + response.Version.ToString(2) + " " + status + " " + response.ReasonPhrase
             : null;
         return new WebResult(error, bytes, status);

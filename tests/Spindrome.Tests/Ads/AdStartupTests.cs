@@ -9,7 +9,7 @@ namespace Spindrome.Tests.Ads;
 public sealed class AdStartupTests
 {
     [Fact]
-    public void Start_up_records_consent_creates_both_working_networks_and_opens_the_banner_gate_one_frame_later()
+    public void StartUpRecordsConsentCreatesBothWorkingNetworksAndOpensTheBannerGateOneFrameLater()
     {
         using var world = new AdsWorld();
         world.StartAds();
@@ -41,7 +41,7 @@ public sealed class AdStartupTests
     }
 
     [Fact]
-    public void A_missing_configuration_logs_the_error_and_interstitial_callbacks_still_run()
+    public void AMissingConfigurationLogsTheErrorAndInterstitialCallbacksStillRun()
     {
         using var world = new AdsWorld();
         using var folder = new ResourceFolder();
@@ -57,7 +57,7 @@ public sealed class AdStartupTests
     }
 
     [Fact]
-    public void An_external_order_file_replaces_the_mediation_and_resorts_the_lists()
+    public void AnExternalOrderFileReplacesTheMediationAndResortsTheLists()
     {
         using var world = new AdsWorld();
         using var folder = new ResourceFolder();
@@ -79,7 +79,7 @@ public sealed class AdStartupTests
     [InlineData("{ not json")]
     [InlineData("""{"bannerMediation":0,"interstitialMediation":7,"rewardedMediation":0,"advertisers":[]}""")]
     [InlineData(null)]
-    public void A_malformed_or_missing_order_file_leaves_the_lists_as_they_were(string? content)
+    public void AMalformedOrMissingOrderFileLeavesTheListsAsTheyWere(string? content)
     {
         using var world = new AdsWorld();
         using var folder = new ResourceFolder();

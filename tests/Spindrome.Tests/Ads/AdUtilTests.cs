@@ -7,7 +7,7 @@ namespace Spindrome.Tests.Ads;
 public sealed class AdUtilTests
 {
     [Fact]
-    public void The_switch_counter_runs_1_2_3_4_0_and_every_fifth_switch_asks_for_an_interstitial()
+    public void TheSwitchCounterRuns1To4Then0AndEveryFifthSwitchAsksForAnInterstitial()
     {
         using var world = new AdsWorld(fillRate: 0f);
         var facade = world.StartAds();
@@ -27,7 +27,7 @@ public sealed class AdUtilTests
     }
 
     [Fact]
-    public void A_larger_stored_count_is_reset_and_asks_for_an_interstitial()
+    public void ALargerStoredCountIsResetAndAsksForAnInterstitial()
     {
         using var world = new AdsWorld(fillRate: 0f);
         var facade = world.StartAds();

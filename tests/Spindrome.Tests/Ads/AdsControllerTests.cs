@@ -9,7 +9,7 @@ namespace Spindrome.Tests.Ads;
 public sealed class AdsControllerTests
 {
     [Fact]
-    public void Without_a_facade_every_operation_does_nothing()
+    public void WithoutAFacadeEveryOperationDoesNothing()
     {
         using var world = new AdsWorld();
         var called = false;
@@ -24,7 +24,7 @@ public sealed class AdsControllerTests
     }
 
     [Fact]
-    public void A_request_is_dispatched_once_its_real_time_delay_has_passed_and_a_second_request_replaces_the_first_callback()
+    public void ARequestIsDispatchedOnceItsRealTimeDelayHasPassedAndASecondRequestReplacesTheFirstCallback()
     {
         using var world = new AdsWorld(fillRate: 0f);
         var facade = world.StartAds();
@@ -45,7 +45,7 @@ public sealed class AdsControllerTests
     }
 
     [Fact]
-    public void An_interstitial_due_in_the_same_frame_as_a_video_wins_and_drops_the_video()
+    public void AnInterstitialDueInTheSameFrameAsAVideoWinsAndDropsTheVideo()
     {
         using var world = new AdsWorld(fillRate: 0f);
         var facade = world.StartAds();
@@ -66,7 +66,7 @@ public sealed class AdsControllerTests
     }
 
     [Fact]
-    public void A_second_facade_on_a_later_screen_removes_itself_and_the_first_keeps_its_request()
+    public void ASecondFacadeOnALaterScreenRemovesItselfAndTheFirstKeepsItsRequest()
     {
         using var world = new AdsWorld(fillRate: 0f);
         var facade = world.StartAds();
@@ -84,7 +84,7 @@ public sealed class AdsControllerTests
     }
 
     [Fact]
-    public void A_rewarded_video_that_is_not_ready_shows_the_toast_and_gives_no_callback()
+    public void ARewardedVideoThatIsNotReadyShowsTheToastAndGivesNoCallback()
     {
         using var world = new AdsWorld(fillRate: 0f);
         world.StartAds();

@@ -13,7 +13,7 @@ public sealed class AdvertisementsTests
     [InlineData(-50f, 75, true)]
     [InlineData(-50f, 76, false)]
     [InlineData(-9999f, 75, true)]
-    public void An_interstitial_needs_50_seconds_since_the_last_close_and_a_draw_of_at_most_75(float lastClose, int draw, bool shown)
+    public void AnInterstitialNeeds50SecondsSinceTheLastCloseAndADrawOfAtMost75(float lastClose, int draw, bool shown)
     {
         using var world = new AdsWorld();
         var ads = new FakeAds { interstitialLoaded = true, lastClose = lastClose };
@@ -30,7 +30,7 @@ public sealed class AdvertisementsTests
     [Theory]
     [InlineData(14, true)]
     [InlineData(15, false)]
-    public void A_banner_needs_a_draw_below_15(int draw, bool shown)
+    public void ABannerNeedsADrawBelow15(int draw, bool shown)
     {
         using var world = new AdsWorld();
         var ads = new FakeAds { bannerAvailable = true };
@@ -45,7 +45,7 @@ public sealed class AdvertisementsTests
     }
 
     [Fact]
-    public void A_banner_that_fails_to_display_hands_over_to_the_next_network_until_the_banner_is_hidden()
+    public void ABannerThatFailsToDisplayHandsOverToTheNextNetworkUntilTheBannerIsHidden()
     {
         using var world = new AdsWorld();
         var first = new FakeAds { bannerAvailable = true, bannerDisplays = false };
@@ -73,7 +73,7 @@ public sealed class AdvertisementsTests
     [Theory]
     [InlineData(9, true)]
     [InlineData(10, false)]
-    public void A_video_chance_needs_a_draw_below_10(int draw, bool allowed)
+    public void AVideoChanceNeedsADrawBelow10(int draw, bool allowed)
     {
         using var world = new AdsWorld();
         var manager = FakeAds.Manager();
@@ -87,7 +87,7 @@ public sealed class AdvertisementsTests
     [InlineData(29, 0)]
     [InlineData(30, 1)]
     [InlineData(99, 1)]
-    public void Percent_mediation_with_weights_30_and_70_splits_the_draws_at_30(int draw, int expected)
+    public void PercentMediationWithWeights30And70SplitsTheDrawsAt30(int draw, int expected)
     {
         using var world = new AdsWorld();
         var first = new FakeAds { interstitialLoaded = true };
@@ -105,7 +105,7 @@ public sealed class AdvertisementsTests
     }
 
     [Fact]
-    public void Percent_mediation_with_only_the_second_loaded_always_picks_it()
+    public void PercentMediationWithOnlyTheSecondLoadedAlwaysPicksIt()
     {
         using var world = new AdsWorld();
         var first = new FakeAds();
@@ -123,7 +123,7 @@ public sealed class AdvertisementsTests
     }
 
     [Fact]
-    public void Lists_leave_out_zero_values_and_sort_by_order_ascending_or_weight_descending_keeping_ties_in_network_order()
+    public void ListsLeaveOutZeroValuesAndSortByOrderAscendingOrWeightDescendingKeepingTiesInNetworkOrder()
     {
         using var world = new AdsWorld();
         var admob = new FakeAds();
@@ -147,7 +147,7 @@ public sealed class AdvertisementsTests
     }
 
     [Fact]
-    public void With_no_network_loaded_an_interstitial_request_closes_at_once_and_a_video_request_is_dropped()
+    public void WithNoNetworkLoadedAnInterstitialRequestClosesAtOnceAndAVideoRequestIsDropped()
     {
         using var world = new AdsWorld();
         var ads = new FakeAds();

@@ -9,7 +9,7 @@ namespace Spindrome.Tests.Ads;
 public sealed class BubbleInfoUGUITests
 {
     [Fact]
-    public void Without_a_registered_toast_nothing_shows()
+    public void WithoutARegisteredToastNothingShows()
     {
         using var world = new AdsWorld();
         BubbleInfoUGUI.s_ShowText("hello");
@@ -18,7 +18,7 @@ public sealed class BubbleInfoUGUITests
     }
 
     [Fact]
-    public void A_second_toast_object_never_registers_and_the_first_keeps_serving()
+    public void ASecondToastObjectNeverRegistersAndTheFirstKeepsServing()
     {
         using var world = new AdsWorld();
         var first = GameObject.Instantiate(AdsTemplates.Toast).GetComponent<BubbleInfoUGUI>();
@@ -35,7 +35,7 @@ public sealed class BubbleInfoUGUITests
     [Theory]
     [InlineData(1f)]
     [InlineData(0f)]
-    public void A_second_toast_half_a_second_later_restarts_and_hides_1_05_seconds_after_it_was_shown(float timeScale)
+    public void ASecondToastHalfASecondLaterRestartsAndHides1Point05SecondsAfterItWasShown(float timeScale)
     {
         using var world = new AdsWorld();
         var toast = GameObject.Instantiate(AdsTemplates.Toast).GetComponent<BubbleInfoUGUI>()!;
@@ -66,7 +66,7 @@ public sealed class BubbleInfoUGUITests
     }
 
     [Fact]
-    public void The_plus_count_line_shows_only_the_first_positive_count()
+    public void ThePlusCountLineShowsOnlyTheFirstPositiveCount()
     {
         using var world = new AdsWorld();
         var root = new GameObject("Toasts");

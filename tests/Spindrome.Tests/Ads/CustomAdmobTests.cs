@@ -11,7 +11,7 @@ public sealed class CustomAdmobTests
     private static CustomAdmob Admob() => Advertisements.go!.GetComponent<CustomAdmob>()!;
 
     [Fact]
-    public void A_unit_that_never_fills_is_tried_at_launch_and_every_30_seconds_11_times_and_then_no_more()
+    public void AUnitThatNeverFillsIsTriedAtLaunchAndEvery30Seconds11TimesAndThenNoMore()
     {
         using var world = new AdsWorld(fillRate: 0f);
         world.StartAds();
@@ -37,7 +37,7 @@ public sealed class CustomAdmobTests
     }
 
     [Fact]
-    public void After_a_shown_interstitial_closes_the_next_load_starts_5_seconds_later_and_the_next_show_waits_50_seconds()
+    public void AfterAShownInterstitialClosesTheNextLoadStarts5SecondsLaterAndTheNextShowWaits50Seconds()
     {
         using var world = new AdsWorld(fillRate: 1f);
         world.StartAds();
@@ -70,7 +70,7 @@ public sealed class CustomAdmobTests
     }
 
     [Fact]
-    public void A_rewarded_video_watched_to_the_end_reports_true_and_one_closed_early_reports_false()
+    public void ARewardedVideoWatchedToTheEndReportsTrueAndOneClosedEarlyReportsFalse()
     {
         using var world = new AdsWorld(fillRate: 1f);
         world.StartAds();
@@ -93,7 +93,7 @@ public sealed class CustomAdmobTests
     }
 
     [Fact]
-    public void Show_interstitial_with_nothing_loaded_calls_the_callback_at_once()
+    public void ShowInterstitialWithNothingLoadedCallsTheCallbackAtOnce()
     {
         using var world = new AdsWorld(fillRate: 0f);
         world.StartAds();

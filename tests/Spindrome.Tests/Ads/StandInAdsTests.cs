@@ -9,7 +9,7 @@ public sealed class StandInAdsTests
     [Theory]
     [InlineData(1f, "loaded")]
     [InlineData(0f, "No fill")]
-    public void A_load_reports_on_a_later_frame_after_the_delay(float fillRate, string expected)
+    public void ALoadReportsOnALaterFrameAfterTheDelay(float fillRate, string expected)
     {
         using var world = new AdsWorld(fillRate);
         var ad = new InterstitialAd("unit");
@@ -27,7 +27,7 @@ public sealed class StandInAdsTests
     }
 
     [Fact]
-    public void An_interstitial_covers_the_window_holds_back_the_games_input_and_closes_on_its_close_button()
+    public void AnInterstitialCoversTheWindowHoldsBackTheGamesInputAndClosesOnItsCloseButton()
     {
         using var world = new AdsWorld();
         var ad = Loaded(world, new InterstitialAd("unit"));
@@ -54,7 +54,7 @@ public sealed class StandInAdsTests
     }
 
     [Fact]
-    public void An_interstitial_closes_by_itself_after_a_few_seconds()
+    public void AnInterstitialClosesByItselfAfterAFewSeconds()
     {
         using var world = new AdsWorld();
         var ad = Loaded(world, new InterstitialAd("unit"));
@@ -71,7 +71,7 @@ public sealed class StandInAdsTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void A_rewarded_video_earns_only_when_watched_to_the_end(bool closeEarly, bool earned)
+    public void ARewardedVideoEarnsOnlyWhenWatchedToTheEnd(bool closeEarly, bool earned)
     {
         using var world = new AdsWorld();
         var ad = Loaded(world, new RewardedAd("unit"));
@@ -93,7 +93,7 @@ public sealed class StandInAdsTests
     }
 
     [Fact]
-    public void A_banner_is_a_strip_at_its_position_below_a_full_screen_ad()
+    public void ABannerIsAStripAtItsPositionBelowAFullScreenAd()
     {
         using var world = new AdsWorld();
         var banner = new BannerAd("banner", AdPosition.BottomRight, BannerSize.Standard);

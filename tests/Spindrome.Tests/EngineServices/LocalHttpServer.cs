@@ -103,6 +103,15 @@ internal sealed class LocalHttpServer : IDisposable
                 await Task.Delay(TimeSpan.FromSeconds(5), stopping);
                 await WriteAsync(response, 200, Encoding.UTF8.GetBytes("late"));
                 break;
+            case "/to-hello":
+                await RedirectAsync(response, "/hello");
+                break;
+            case "/to-file":
+                await RedirectAsync(response, "file:///etc/passwd");
+                break;
+            case "/loop":
+                await RedirectAsync(response, "/loop");
+                break;
             case "/big":
                 response.SendChunked = true;
                 await WriteAsync(response, 200, new byte[16 * 1024 * 1024 + 1]);
@@ -111,6 +120,12 @@ internal sealed class LocalHttpServer : IDisposable
                 await WriteAsync(response, 404, Encoding.UTF8.GetBytes("no such page"));
                 break;
         }
+    }
+
+    private static async Task RedirectAsync(HttpListenerResponse response, string location)
+    {
+        response.Headers[HttpResponseHeader.Location] = location;
+        await WriteAsync(response, 302, []);
     }
 
     public static async Task WriteAsync(HttpListenerResponse response, int status, byte[] body)

@@ -66,9 +66,7 @@ public sealed class PlayerPrefsTests : IDisposable
 
     [Theory]
     [InlineData("{ \"runs\": 3, ")]
-    [InlineData("{ \"runs\": true }")]
     [InlineData("[1, 2]")]
-    [InlineData("{ \"runs\": 99999999999 }")]
     [InlineData("{ \"name\": \"\u00ff\" }")]
     public void ADamagedFileIsSetAsideAndTheBackupLoaded(string damaged)
     {
@@ -83,6 +81,77 @@ public sealed class PlayerPrefsTests : IDisposable
         var aside = Assert.Single(Directory.GetFiles(context.PreferencesFolder, "prefs.json.corrupt-*"));
         Assert.Equal(damaged, File.ReadAllText(aside, Encoding.Latin1));
         Assert.Contains(context.Log, e => e.Type == LogType.Warning && e.Text.Contains("damaged"));
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("{ \"inner\": 1 }")]
+    [InlineData("[1]")]
+    [InlineData("99999999999")]
+    [InlineData("1e39")]
+    public void AnEntryOfAKindTheStoreDoesNotHoldIsLeftOutAndTheRestKept(string odd)
+    {
+        Directory.CreateDirectory(context.PreferencesFolder);
+        File.WriteAllText(PrefsPath, $"{{ \"runs\": 3, \"odd\": {odd}, \"name\": \"ann\" }}");
+
+        Assert.Equal(3, PlayerPrefs.GetInt("runs"));
+        Assert.Equal("ann", PlayerPrefs.GetString("name"));
+        Assert.False(PlayerPrefs.HasKey("odd"));
+
+        Assert.Empty(Directory.GetFiles(context.PreferencesFolder, "prefs.json.corrupt-*"));
+        var warning = Assert.Single(context.Log, e => e.Type == LogType.Warning);
+        Assert.Contains("were left out: odd.", warning.Text);
+    }
+
+    [Fact]
+    public void ALinkPlantedAtTheTemporaryFileIsNotWrittenThrough()
+    {
+        Directory.CreateDirectory(context.PreferencesFolder);
+        var victim = Path.Combine(context.Home, "victim.txt");
+        File.WriteAllText(victim, "keep me");
+        File.CreateSymbolicLink(PrefsPath + ".tmp", victim);
+
+        PlayerPrefs.SetInt("runs", 1);
+        PlayerPrefs.Save();
+
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.Contains("\"runs\": 1", File.ReadAllText(PrefsPath));
+        Assert.False(File.Exists(PrefsPath + ".tmp"));
+    }
+
+    [Fact]
+    public void APreferencesFileThatIsALinkIsWrittenThroughToItsTarget()
+    {
+        var dotfiles = Directory.CreateDirectory(Path.Combine(context.Home, "dotfiles")).FullName;
+        var target = Path.Combine(dotfiles, "prefs.json");
+        File.WriteAllText(target, "{ \"runs\": 1 }");
+        Directory.CreateDirectory(context.PreferencesFolder);
+        File.CreateSymbolicLink(PrefsPath, target);
+
+        Assert.Equal(1, PlayerPrefs.GetInt("runs"));
+        PlayerPrefs.SetInt("runs", 2);
+        PlayerPrefs.Save();
+
+        Assert.Equal(target, new FileInfo(PrefsPath).LinkTarget);
+        Assert.Contains("\"runs\": 2", File.ReadAllText(target));
+        Assert.Contains("\"runs\": 1", File.ReadAllText(target + ".bak"));
+        Assert.Equal(["prefs.json", "prefs.json.bak"], Directory.GetFiles(dotfiles).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void ALinkToNothingCountsAsNoFileAndIsReplacedOnSave()
+    {
+        Directory.CreateDirectory(context.PreferencesFolder);
+        File.CreateSymbolicLink(PrefsPath, Path.Combine(context.Home, "gone", "prefs.json"));
+
+        Assert.False(PlayerPrefs.HasKey("runs"));
+        PlayerPrefs.SetInt("runs", 2);
+        PlayerPrefs.Save();
+
+        Assert.Null(new FileInfo(PrefsPath).LinkTarget);
+        PlayerPrefs.ResetProcessState();
+        Assert.Equal(2, PlayerPrefs.GetInt("runs"));
     }
 
     [Fact]

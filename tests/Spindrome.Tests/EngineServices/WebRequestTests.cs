@@ -26,6 +26,27 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(200, request.responseCode);
     }
 
+    [Fact]
+    public void ARedirectIsFollowed()
+    {
+        var request = Requests.Finish(WebRequest.Get(server.Url("/to-hello")));
+
+        Assert.Null(request.error);
+        Assert.Equal("héllo", request.text);
+    }
+
+    [Theory]
+    [InlineData("/to-file", "Redirect to an unsupported URL scheme: file")]
+    [InlineData("/loop", "Too many redirects (more than 20)")]
+    public void ARedirectElsewhereThanTheWebOrInALoopIsAnError(string path, string expected)
+    {
+        var request = Requests.Finish(WebRequest.Get(server.Url(path)));
+
+        Assert.Equal(expected, request.error);
+        Assert.Equal(302, request.responseCode);
+        Assert.Empty(request.text);
+    }
+
     [Theory]
     [InlineData("/missing", "404", false)]
     [InlineData("/slow", "timeout", true)]

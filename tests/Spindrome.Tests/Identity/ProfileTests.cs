@@ -123,6 +123,8 @@ public sealed class ProfileTests : IdentityTest
     public void Md5TextsAreLowerCaseHex()
     {
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", MD5.MD5Sum("abc"));
+        // A player's name is hashed as UTF-8: the score server checks the same digest.
+        Assert.Equal("4be2cb14a196c8d8705c1d53c8894af7", MD5.MD5Sum("Zoë 日本"));
         Assert.Equal("cba", MD5.Reverse("abc"));
         Assert.Null(MD5.MD5Encode(null));
         Assert.Null(PwGlobals.GetMD5Hash([]));

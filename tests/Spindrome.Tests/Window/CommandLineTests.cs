@@ -12,6 +12,12 @@ public sealed class CommandLineTests
         Assert.Equal(new CommandLine(60, "shots/last.png", 800, 480, false), options);
     }
 
+    [Fact]
+    public void AScreenIsOpenedByItsExactName()
+    {
+        Assert.Equal("SettingsScene", CommandLine.Parse(["--screen", "SettingsScene"]).Screen);
+    }
+
     [Theory]
     [InlineData("--frames 99999999999", "--frames needs a positive count")]
     [InlineData("--frames -1", "--frames needs a positive count")]
@@ -24,6 +30,9 @@ public sealed class CommandLineTests
     [InlineData("--frames 2 --screenshot ", "--screenshot needs a file name")] // an empty name after the last space
     [InlineData("--screenshot x.png", "--screenshot needs --frames")]
     [InlineData("--fullscreen", "unknown option --fullscreen")]
+    [InlineData("--screen NoSuchScene", "--screen: no screen is named \"NoSuchScene\"; the screens are FirstScene, RedirectScene, GameScene,")]
+    [InlineData("--screen settingsscene", "--screen: no screen is named \"settingsscene\"; the screens are")]
+    [InlineData("--screen ", "--screen: no screen is named \"\"; the screens are")]
     public void ABadOptionIsAnErrorNamingIt(string line, string message)
     {
         var e = Assert.Throws<FormatException>(() => CommandLine.Parse(line.Split(' ')));

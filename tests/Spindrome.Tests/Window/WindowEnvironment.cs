@@ -6,11 +6,19 @@ namespace Spindrome.Tests.Window;
 internal static class WindowEnvironment
 {
     public static readonly string? XvfbRun = FindOnPath("xvfb-run");
+    public static readonly string? Xvfb = FindOnPath("Xvfb");
+    public static readonly string? Xdotool = FindOnPath("xdotool");
 
     public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     public static string? UnavailableReason =>
         XvfbRun is null && !HasDisplay ? "no display and no xvfb-run: the window cannot be opened here" : null;
+
+    /// <summary>Why input cannot be sent to the window here, or null: it takes an X server of the test's own and xdotool.</summary>
+    public static string? InputToolUnavailableReason =>
+        Xvfb is null ? "no Xvfb: the window cannot be given input here"
+        : Xdotool is null ? "no xdotool: the window cannot be given input here (apt-get install xdotool)"
+        : null;
 
     public static string AppFolder => AppContext.BaseDirectory;
 
@@ -89,6 +97,34 @@ internal static class WindowEnvironment
                 File.Copy(file, Path.Combine(target, Path.GetFileName(file)));
             }
         }
+    }
+
+    /// <summary>Runs a program to its end, within a minute; its output, or an exception naming what went wrong.</summary>
+    public static string RunTool(IReadOnlyDictionary<string, string> environment, string program, params string[] args)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {program}");
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{program} {string.Join(' ', args)} did not end within a minute");
+        }
+
+        return process.ExitCode == 0
+            ? stdout.Result
+            : throw new InvalidOperationException($"{program} {string.Join(' ', args)} failed ({process.ExitCode}): {stderr.Result}");
     }
 
     private static string? FindOnPath(string name) =>

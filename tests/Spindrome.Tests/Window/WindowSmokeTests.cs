@@ -36,6 +36,7 @@ public class WindowSmokeTests
     [InlineData("fonts/DejaVuSans-Bold.ttf", "not a font", "font could not be read: DejaVuSans-Bold.ttf")]
     [InlineData("shaders/s_cube.fs", null, "shader file missing")]
     [InlineData("shaders/world.vs", "void main( {", "world.vs")]
+    [InlineData("shaders/world_common.fs", "vec3 brighten( {", "world_common.fs")]
     [InlineData("runtimes/linux-x64/native/libraylib.so", null, "cannot load the native raylib library")]
     public void AMissingOrDamagedFileEndsStartUpWithOneClearMessage(string file, string? damagedText, string message)
     {

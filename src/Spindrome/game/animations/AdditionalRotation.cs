@@ -27,7 +27,8 @@ public class AdditionalRotation : Behaviour
             running &= advance(ref ty, sy, dt);
             running &= advance(ref tz, sz, dt);
             transform.localRotation = Quaternion.Euler(tx, ty, tz);
-            yield return new WaitForSeconds(dt * 0.017f);
+            // One step a frame, without a new wait object each frame.
+            yield return null;
 
             if (!running)
             {

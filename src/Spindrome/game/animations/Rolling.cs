@@ -45,7 +45,8 @@ public class Rolling : BaseAnimation
                 transform.Rotate(angle, 0f, 0f);
             }
 
-            yield return new WaitForSeconds(Time.deltaTime * 0.017f);
+            // One step a frame, without a new wait object each frame.
+            yield return null;
             if (Move.morte)
             {
                 yield break;

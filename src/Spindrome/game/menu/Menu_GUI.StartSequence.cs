@@ -14,9 +14,6 @@ public partial class Menu_GUI
     private const float MenuSpeed = 5f;
     private const float MenuFieldOfView = 60f;
 
-    // Each routine step waits this share of the frame time: less than a frame, so it steps once per frame.
-    private const float StepShare = 0.017f;
-
     /// <summary>Prepares the run on Global.current_track and starts the ramp; fade fades the playing menu song out.</summary>
     public void start_sequence(bool fade)
     {
@@ -72,7 +69,8 @@ public partial class Menu_GUI
             }
 
             AudioManager.SetSongVolume(Lerp(temp_volume, 0f, total));
-            yield return new WaitForSeconds(dt * StepShare);
+            // One step a frame, without a new wait object each frame.
+            yield return null;
             if (total >= 1f)
             {
                 break;
@@ -123,7 +121,8 @@ public partial class Menu_GUI
                 title.color = Color.Lerp(textFrom, textTo, tot);
             }
 
-            yield return new WaitForSeconds(dt * StepShare);
+            // One step a frame, without a new wait object each frame.
+            yield return null;
             if (tot >= 1f)
             {
                 break;

@@ -156,7 +156,8 @@ public class TunnelRotation : BaseAnimation
             Global.tunnel?.RotateAround(center_of_rotation, Vector3.forward, rot);
             var c = Color.Lerp(a, b, totalRot * dir / total_rotation);
             Global.changeFullColor(c);
-            yield return new WaitForSeconds(Time.deltaTime * 0.017f);
+            // One step a frame, without a new wait object each frame.
+            yield return null;
             if (Move.morte)
             {
                 break;

@@ -1,4 +1,5 @@
 using Spindrome.Engine;
+using Spindrome.Engine.Ads;
 
 namespace NorvikMobileAds;
 
@@ -99,6 +100,40 @@ public abstract class AdNetworkAdapter : Behaviour
         OnCompleteMethodWithAdvertiser = null;
         complete?.Invoke(earned);
         completeWithAdvertiser?.Invoke(earned, networkName);
+    }
+
+    /// <summary>
+    /// Loads a full-screen ad paced by its unit's interval: the load's outcome ends the interval's load and goes to
+    /// <paramref name="loaded"/>; opening counts as the show; its end, closed or failed to show, ends the show and goes
+    /// to <paramref name="ended"/> (whether it was shown). <paramref name="what"/> names the ad in the debug log.
+    /// </summary>
+    protected void Track(FullScreenAd ad, LoadInterval interval, AdRequest request, string what, Action<bool> ended, Action<bool>? loaded = null)
+    {
+        interval.StartLoad();
+        ad.Loaded += () =>
+        {
+            interval.EndLoad(true);
+            loaded?.Invoke(true);
+            Log(what + " loaded");
+        };
+        ad.LoadFailed += error =>
+        {
+            interval.EndLoad(false);
+            loaded?.Invoke(false);
+            Log(what + " failed to load: " + error);
+        };
+        ad.Opened += interval.StartShow;
+        ad.Closed += () =>
+        {
+            interval.EndShow(true);
+            ended(true);
+        };
+        ad.ShowFailed += _ =>
+        {
+            interval.EndShow(false);
+            ended(false);
+        };
+        ad.Load(request);
     }
 
     /// <summary>Keeps what a banner request asked for, so that its result reports the same position and type.</summary>

@@ -163,30 +163,12 @@ public sealed class CustomAdmob : AdNetworkAdapter, ICustomAds
     private void LoadInterstitial()
     {
         interstitial?.Destroy();
-        m_InterstitialInterval.StartLoad();
-        var ad = new InterstitialAd(interstitialId);
-        interstitial = ad;
-        ad.Loaded += () =>
-        {
-            ad.Opened += () => m_InterstitialInterval.StartShow();
-            ad.Closed += () => InterstitialEnded(true);
-            ad.ShowFailed += _ => InterstitialEnded(false);
-            interstitialFailedToLoad = false;
-            m_InterstitialInterval.EndLoad(true);
-            Log("interstitial loaded");
-        };
-        ad.LoadFailed += error =>
-        {
-            interstitialFailedToLoad = true;
-            m_InterstitialInterval.EndLoad(false);
-            Log("interstitial failed to load: " + error);
-        };
-        ad.Load(Request());
+        interstitial = new InterstitialAd(interstitialId);
+        Track(interstitial, m_InterstitialInterval, Request(), "interstitial", _ => InterstitialEnded(), loaded => interstitialFailedToLoad = !loaded);
     }
 
-    private void InterstitialEnded(bool shown)
+    private void InterstitialEnded()
     {
-        m_InterstitialInterval.EndShow(shown);
         bDestroyInterstitial = true;
         triggerInterstitialCallback = true;
     }
@@ -211,31 +193,13 @@ public sealed class CustomAdmob : AdNetworkAdapter, ICustomAds
     private void LoadRewardedVideo()
     {
         rewardedVideo?.Destroy();
-        m_RewardedVideoInterval.StartLoad();
-        var ad = new RewardedAd(rewardedVideoId);
-        rewardedVideo = ad;
-        ad.Loaded += () =>
-        {
-            ad.Opened += () => m_RewardedVideoInterval.StartShow();
-            ad.Earned += () => watched = true;
-            ad.Closed += () => RewardedVideoEnded(true);
-            ad.ShowFailed += _ => RewardedVideoEnded(false);
-            rewardedVideoFailedToLoad = false;
-            m_RewardedVideoInterval.EndLoad(true);
-            Log("rewarded video loaded");
-        };
-        ad.LoadFailed += error =>
-        {
-            rewardedVideoFailedToLoad = true;
-            m_RewardedVideoInterval.EndLoad(false);
-            Log("rewarded video failed to load: " + error);
-        };
-        ad.Load(Request());
+        rewardedVideo = new RewardedAd(rewardedVideoId);
+        rewardedVideo.Earned += () => watched = true;
+        Track(rewardedVideo, m_RewardedVideoInterval, Request(), "rewarded video", _ => RewardedVideoEnded(), loaded => rewardedVideoFailedToLoad = !loaded);
     }
 
-    private void RewardedVideoEnded(bool shown)
+    private void RewardedVideoEnded()
     {
-        m_RewardedVideoInterval.EndShow(shown);
         bDestroyRewardedVideo = true;
         triggerRewardedVideoCallback = true;
     }

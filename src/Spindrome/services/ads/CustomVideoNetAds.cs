@@ -89,7 +89,7 @@ public sealed class CustomVideoNetAds : AdNetworkAdapter, ICustomAds
 
         interstitialAd?.Destroy();
         interstitialAd = new InterstitialAd(videoAdPlacement);
-        Track(interstitialAd, m_InterstitialInterval, () => interstitialEnded = true);
+        Track(interstitialAd, m_InterstitialInterval, new AdRequest(), "interstitial", _ => interstitialEnded = true);
     }
 
     private void LoadRewardedVideo()
@@ -102,29 +102,7 @@ public sealed class CustomVideoNetAds : AdNetworkAdapter, ICustomAds
         rewardedAd?.Destroy();
         rewardedAd = new RewardedAd(rewardedVideoAdPlacement);
         rewardedAd.Earned += () => videoWatched = true;
-        Track(rewardedAd, m_RewardedInterval, () => videoEnded = true);
-    }
-
-    private void Track(FullScreenAd ad, LoadInterval interval, Action ended)
-    {
-        interval.StartLoad();
-        ad.Loaded += () => interval.EndLoad(true);
-        ad.LoadFailed += error =>
-        {
-            interval.EndLoad(false);
-            Log(ad.unitId + " failed to load: " + error);
-        };
-        ad.Closed += () =>
-        {
-            interval.EndShow(true);
-            ended();
-        };
-        ad.ShowFailed += _ =>
-        {
-            interval.EndShow(false);
-            ended();
-        };
-        ad.Load(new AdRequest());
+        Track(rewardedAd, m_RewardedInterval, new AdRequest(), "rewarded video", _ => videoEnded = true);
     }
 
     public bool IsInterstitialAvailable() => interstitialAd != null && interstitialAd.CanShow();

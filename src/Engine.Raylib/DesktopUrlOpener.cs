@@ -1,7 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 
-namespace Spindrome.Engine;
+namespace Spindrome.Engine.Raylib;
 
 /// <summary>Hands an address to the desktop (xdg-open on Linux, the shell elsewhere) for the window backend.</summary>
 internal static class DesktopUrlOpener
