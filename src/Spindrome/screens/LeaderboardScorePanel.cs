@@ -33,8 +33,8 @@ internal static class LeaderboardScorePanel
     private const float FooterBottom = 18f;
     private const float SendWidth = 220f;
     private const float SendHeight = 58f;
-    private const float ShareSide = 42f;
-    private const float ShareGap = 6f;
+    private const float ShareSide = 38f;
+    private const float ShareGap = 4f;
 
     private static readonly Color RuleColor = new(1f, 0.7f, 0.28f, 0.7f);
 
@@ -69,7 +69,7 @@ internal static class LeaderboardScorePanel
     /// <summary>The title, with the best score to its left and the share buttons to its right.</summary>
     private static void Header(GameObject panel, Menu2D menu, Ui2DSprites sprites)
     {
-        Ui2DText.Title("Title", panel, "lb_title", Placement.TopBand(160f, 64f, 22f), 40);
+        Ui2DText.Title("Title", panel, "lb_title", Placement.TopBand(Side + (3f * (ShareSide + ShareGap)) + 8f, 64f, 22f), 36);
         Ui2D.Fill("TitleRule", panel, Placement.At(new Vector2(0.5f, 1f), new Vector2(220f, 3f), new Vector2(0f, -98f)), RuleColor);
 
         Caption("BestCaption", panel, "lb_best", new Vector2(0f, 1f), TextAnchor.MiddleLeft);
