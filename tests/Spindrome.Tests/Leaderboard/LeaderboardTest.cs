@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using NorvikMobileAds;
 using Spindrome.Engine;
 using Spindrome.Engine.Canvas;
@@ -7,6 +6,7 @@ using Spindrome.Frontend2D.Menus;
 using Spindrome.Frontend2D.Profile;
 using Spindrome.Screens;
 using Spindrome.Services.Plugin;
+using Spindrome.Tests.EngineServices;
 using Spindrome.Tests.Identity;
 using Spindrome.Tests.Scoreboard;
 
@@ -126,22 +126,7 @@ public abstract class LeaderboardTest : IdentityTest, IDisposable
     protected bool Shows(string pathEnd) => Host.lastFrame.canvas.Any(e => e.path.EndsWith("/" + pathEnd, StringComparison.Ordinal) && e.alpha > 0f);
 
     /// <summary>Steps frames, letting background requests finish between them, until the condition holds.</summary>
-    protected bool StepUntil(Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > TimeSpan.FromSeconds(10))
-            {
-                return false;
-            }
-
-            Thread.Sleep(1);
-            Host.Step();
-        }
-
-        return true;
-    }
+    protected bool StepUntil(Func<bool> condition) => Host.StepUntilDone(condition);
 
     /// <summary>A best score as a run's end records it.</summary>
     protected static void Score(int best) => Sys.SaveCoin(best);
