@@ -68,7 +68,8 @@ internal sealed class TextureCache
         return texture;
     }
 
-    private static unsafe RlTexture Upload(Texture2D picture)
+    /// <summary>A new graphics-card copy of the picture, which the caller owns.</summary>
+    internal static unsafe RlTexture Upload(Texture2D picture)
     {
         // The engine keeps rows from the bottom up; raylib's images run from the top down.
         var pixels = picture.pixelData;

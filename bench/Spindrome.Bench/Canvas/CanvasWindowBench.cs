@@ -5,18 +5,28 @@ using Spindrome.Engine.Raylib;
 
 namespace Spindrome.Bench.Canvas;
 
-/// <summary>The benchmark canvas over an empty scene in a fresh window, against raylib drawing the same rectangles
-/// and texts; vsync off, alternating blocks of frames.</summary>
+/// <summary>Canvases over an empty scene in a fresh window, each against raylib drawing the same rectangles, pictures
+/// and texts: the benchmark canvas, and the game's LEADERBOARD screen with a full ranking; vsync off, alternating
+/// blocks of frames.</summary>
 internal static class CanvasWindowBench
 {
     public static void Run(int rounds, int framesPerBlock)
     {
+        Measure("canvas frame", static loop =>
+        {
+            CanvasBenchScreen.Build();
+            loop.RunFrame();
+        }, rounds, framesPerBlock);
+        Measure("LEADERBOARD frame, 100 rows filled", static loop => LeaderboardBenchScreen.Open(loop.RunFrame), rounds, framesPerBlock);
+    }
+
+    private static void Measure(string name, Action<GameLoop> open, int rounds, int framesPerBlock)
+    {
         ProcessState.ResetAll();
         using var host = RaylibHost.Open(vsync: false);
-        CanvasBenchScreen.Build();
-        host.Loop.RunFrame();
-        var bare = new BareCanvas(Path.Combine(AppContext.BaseDirectory, "fonts", "DejaVuSans.ttf"));
+        open(host.Loop);
+        var bare = new BareCanvas(Path.Combine(AppContext.BaseDirectory, "fonts"));
         var (ours, plain) = FrameBench.Run(_ => host.Loop.RunFrame(), bare.Frame, rounds, framesPerBlock);
-        Console.WriteLine($"canvas frame ({CanvasFrame.nodeCount} elements): ours {ours:F3} ms, bare raylib {plain:F3} ms, ratio {ours / plain:F3} (goal <= 1.10)");
+        Console.WriteLine($"{name} ({CanvasFrame.nodeCount} elements, {CanvasFrame.record.Count} drawing steps): ours {ours:F3} ms, bare raylib {plain:F3} ms, ratio {ours / plain:F3} (goal <= 1.10)");
     }
 }

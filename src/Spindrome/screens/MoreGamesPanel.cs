@@ -1,3 +1,4 @@
+using q.txt;
 using Spindrome.Engine;
 using Spindrome.Engine.Canvas;
 using Spindrome.Game.Audio;
@@ -45,7 +46,7 @@ public static class MoreGamesPanel
 
         var title = Label("Title", card, new Vector2(CardWidth - 80f, 70f), new Vector2(0f, 250f), 48, TextAnchor.MiddleCenter);
         title.fontStyle = FontStyle.Bold;
-        title.text = "MORE GAMES";
+        title.gameObject.AddComponent<LangGuiText>().locID = "lb_more_games_title";
 
         var slots = new GameInfoItemScript[SlotCount];
         for (var i = 0; i < SlotCount; i++)
@@ -97,7 +98,7 @@ public static class MoreGamesPanel
         Rounded(view, tones[ViewTone], Color.white);
         var viewLabel = Label("Label", view, new Vector2(200f, 60f), Vector2.zero, 28, TextAnchor.MiddleCenter);
         viewLabel.fontStyle = FontStyle.Bold;
-        viewLabel.text = "VIEW";
+        viewLabel.gameObject.AddComponent<LangGuiText>().locID = "lb_view";
         view.AddComponent<Button>().onClick.AddListener(() =>
         {
             AudioManager.PlayEffect(Effects.click);

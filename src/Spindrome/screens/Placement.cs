@@ -18,6 +18,20 @@ internal readonly record struct Placement(Vector2 anchorMin, Vector2 anchorMax, 
     public static Placement TopBand(float sideMargin, float height, float fromTop) =>
         new(new Vector2(0f, 1f), Vector2.one, new Vector2(-2f * sideMargin, height), new Vector2(0f, -fromTop)) { pivot = new Vector2(0.5f, 1f) };
 
+    /// <summary>Cell <paramref name="index"/> of <paramref name="count"/> equal columns across the parent's width less a
+    /// margin on each side, <paramref name="gap"/> apart, at a height, hanging from the parent's top.</summary>
+    public static Placement Cell(int index, int count, float sideMargin, float gap, float height, float fromTop)
+    {
+        var from = index / (float)count;
+        var to = (index + 1) / (float)count;
+        var fixedWidth = 2f * sideMargin;
+        var centre = sideMargin - (fixedWidth * (index + 0.5f) / count);
+        return new Placement(new Vector2(from, 1f), new Vector2(to, 1f), new Vector2((-fixedWidth / count) - gap, height), new Vector2(centre, -fromTop))
+        {
+            pivot = new Vector2(0.5f, 1f),
+        };
+    }
+
     /// <summary>Fills the parent less the given margins.</summary>
     public static Placement Inset(float left, float right, float top, float bottom) =>
         new(Vector2.zero, Vector2.one, new Vector2(-(left + right), -(top + bottom)), new Vector2((left - right) / 2f, (bottom - top) / 2f));

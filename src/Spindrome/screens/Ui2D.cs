@@ -6,24 +6,24 @@ namespace Spindrome.Screens;
 
 /// <summary>
 /// The building blocks of the 2D screens, as their screen data: a canvas with its backdrop, screens that fade,
-/// panels that slide in from a marker, titles, and sliding buttons with a label. Every object is named, so tests and
-/// later screens find them by path ("Canvas/Score/ScorePanel/Title").
+/// panels that slide in from a marker, areas, rules and shades. Every object is named, so tests and later screens
+/// find them by path ("Canvas/Score/ScorePanel/Title"). Texts are in <see cref="Ui2DText"/>, buttons in
+/// <see cref="Ui2DButtons"/>.
 /// </summary>
 internal static class Ui2D
 {
     /// <summary>How far from its rest position a marker is placed; only its direction counts.</summary>
-    private const float MarkerDistance = 300f;
+    public const float MarkerDistance = 300f;
 
-    private static readonly Color TitleColor = new(1f, 0.7f, 0.28f, 1f);
-    private static readonly Color TitleOutline = new(0.12f, 0.02f, 0f, 0.85f);
-    private static readonly Color LabelColor = new(0.93f, 0.96f, 1f, 1f);
-    private static readonly Color LabelShadow = new(0f, 0f, 0.05f, 0.6f);
+    /// <summary>The dim colour laid over a screen beneath a popup.</summary>
+    public static readonly Color ShadeColor = new(0f, 0.005f, 0.02f, 0.62f);
 
-    /// <summary>A canvas root with the backdrop as its first child.</summary>
+    /// <summary>A canvas root (a rectangle the size of the canvas) with the backdrop as its first child.</summary>
     public static GameObject Canvas(string name)
     {
         var canvas = new GameObject(name);
         canvas.AddComponent<Canvas2D>();
+        canvas.AddComponent<RectTransform>();
         var backdrop = Rect("Backdrop", canvas, Placement.Fill).AddComponent<RawImage>();
         backdrop.texture = Ui2DBackdrop.Draw();
         backdrop.raycastTarget = false;
@@ -38,14 +38,31 @@ internal static class Ui2D
         return screen.AddComponent<UiElement>();
     }
 
-    /// <summary>A rounded panel that slides in from the direction of <paramref name="slideFrom"/>, where its marker sits.</summary>
-    public static GameObject Panel(string name, GameObject screen, Sprite sprite, Placement placement, Vector2 slideFrom)
+    /// <summary>A popup screen: hidden until a menu opens it, with a shade over what lies beneath that also keeps
+    /// the pointer from it.</summary>
+    public static UiElement Popup(string name, GameObject canvas)
     {
-        var panel = Sliced(name, screen, sprite, placement);
-        var element = panel.AddComponent<UiElement>();
-        element.vector = Rect(name + "Marker", panel, Placement.At(new Vector2(0.5f, 0.5f), Vector2.zero, slideFrom * MarkerDistance)).GetComponent<RectTransform>();
-        return panel;
+        var popup = Screen(name, canvas);
+        Shade("Shade", popup.gameObject);
+        popup.gameObject.SetActive(false);
+        return popup;
     }
+
+    /// <summary>A dim cover over the whole parent that takes the pointer.</summary>
+    public static Image Shade(string name, GameObject parent)
+    {
+        var shade = Rect(name, parent, Placement.Fill).AddComponent<Image>();
+        shade.color = ShadeColor;
+        return shade;
+    }
+
+    /// <summary>A rounded panel that slides in from the direction of <paramref name="slideFrom"/>, where its marker sits.</summary>
+    public static GameObject Panel(string name, GameObject screen, Sprite sprite, Placement placement, Vector2 slideFrom) =>
+        Slide(Sliced(name, screen, sprite, placement), slideFrom);
+
+    /// <summary>A rectangle that draws nothing itself and slides in with what it holds, as a panel does.</summary>
+    public static GameObject Group(string name, GameObject screen, Placement placement, Vector2 slideFrom) =>
+        Slide(Rect(name, screen, placement), slideFrom);
 
     /// <summary>A rounded area that only decorates (it takes no pointer).</summary>
     public static GameObject Area(string name, GameObject parent, Sprite sprite, Placement placement)
@@ -55,61 +72,17 @@ internal static class Ui2D
         return area;
     }
 
-    /// <summary>A large bold outlined title centred in its band.</summary>
-    public static Text Title(string name, GameObject parent, string text, Placement placement, int fontSize)
+    /// <summary>A plain rectangle of colour that only decorates: a rule between a panel's parts, a stripe.</summary>
+    public static Image Fill(string name, GameObject parent, Placement placement, Color color)
     {
-        var title = Label(name, parent, text, placement, fontSize, TitleColor);
-        var outline = title.gameObject.AddComponent<Outline>();
-        outline.effectColor = TitleOutline;
-        outline.effectDistance = new Vector2(2f, -2f);
-        return title;
+        var fill = Rect(name, parent, placement).AddComponent<Image>();
+        fill.color = color;
+        fill.raycastTarget = false;
+        return fill;
     }
 
-    /// <summary>A thin line that separates a panel's parts.</summary>
-    public static Image Rule(string name, GameObject parent, Placement placement, Color color)
-    {
-        var rule = Rect(name, parent, placement).AddComponent<Image>();
-        rule.color = color;
-        rule.raycastTarget = false;
-        return rule;
-    }
-
-    /// <summary>
-    /// A rounded button with a centred label that slides in from the direction of <paramref name="slideFrom"/>. Its
-    /// marker is its sibling named after it, so both count their positions from the same anchor; the label is a child
-    /// of the image, so the whole button moves and grows as one.
-    /// </summary>
-    public static Button Button(string name, GameObject screen, string label, Ui2DSprites sprites, Placement placement, Vector2 slideFrom, int fontSize)
-    {
-        var image = Sliced(name, screen, sprites.button, placement).GetComponent<Image>()!;
-        var button = image.gameObject.AddComponent<Button>();
-        Label("Label", image.gameObject, label, Placement.Fill, fontSize, LabelColor).gameObject.AddComponent<Outline>().effectColor = LabelShadow;
-
-        var marker = Rect(name + "Marker", screen, placement with { sizeDelta = Vector2.zero, position = placement.position + (slideFrom * MarkerDistance) });
-        marker.AddComponent<Button2DVector>();
-        var motion = image.gameObject.AddComponent<Button2D>();
-        motion.uiImage = image;
-        motion.normalSpr = sprites.button;
-        motion.pressedSpr = sprites.buttonPressed;
-        motion.normalAlpha = 1f;
-        motion.vector = marker.GetComponent<RectTransform>();
-        return button;
-    }
-
-    private static Text Label(string name, GameObject parent, string text, Placement placement, int fontSize, Color color)
-    {
-        var label = Rect(name, parent, placement).AddComponent<Text>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.fontStyle = FontStyle.Bold;
-        label.alignment = TextAnchor.MiddleCenter;
-        label.horizontalOverflow = HorizontalWrapMode.Overflow;
-        label.color = color;
-        label.raycastTarget = false;
-        return label;
-    }
-
-    private static GameObject Sliced(string name, GameObject parent, Sprite sprite, Placement placement)
+    /// <summary>A nine-slice image of the sprite, so its corners keep their size.</summary>
+    public static GameObject Sliced(string name, GameObject parent, Sprite sprite, Placement placement)
     {
         var go = Rect(name, parent, placement);
         var image = go.AddComponent<Image>();
@@ -118,7 +91,15 @@ internal static class Ui2D
         return go;
     }
 
-    private static GameObject Rect(string name, GameObject parent, Placement placement)
+    private static GameObject Slide(GameObject go, Vector2 slideFrom)
+    {
+        var element = go.AddComponent<UiElement>();
+        element.vector = Rect(go.name + "Marker", go, Placement.At(new Vector2(0.5f, 0.5f), Vector2.zero, slideFrom * MarkerDistance)).GetComponent<RectTransform>();
+        return go;
+    }
+
+    /// <summary>An empty rectangle of the canvas at its place in the parent.</summary>
+    public static GameObject Rect(string name, GameObject parent, Placement placement)
     {
         var go = new GameObject(name);
         go.transform.SetParent(parent.transform, false);

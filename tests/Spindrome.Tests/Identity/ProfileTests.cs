@@ -12,7 +12,6 @@ public sealed class ProfileTests : IdentityTest
     [Fact]
     public void FirstLoadIsANewPlayerWithGuardsWritten()
     {
-
         Assert.Equal(0, Sys.Load());
 
         Assert.Equal(1, PlayerPrefs.GetInt("counter"));
@@ -25,6 +24,29 @@ public sealed class ProfileTests : IdentityTest
         Relaunch();
         Assert.Equal(0, Sys.Load());
         Assert.Equal(2, PlayerPrefs.GetInt("counter"));
+    }
+
+    [Theory]
+    [InlineData(true, 700)]
+    [InlineData(false, 0)]
+    public void OnTheFirstLoadABestRecordedUnderItsGuardIsKeptAndAnUnguardedOneIsNot(bool guarded, int kept)
+    {
+        if (guarded)
+        {
+            Sys.SaveCoin(700);
+        }
+        else
+        {
+            PlayerPrefs.SetInt("Gold", 700);
+        }
+
+        Assert.Equal(0, Sys.Load());
+
+        Assert.Equal((kept, kept), (PwGlobals.bestScore, PlayerPrefs.GetInt("Gold")));
+        Assert.Equal(("Player", 0, 0), (PwGlobals.playerName, PwGlobals.lastSendedScore, PwGlobals.nameChanged));
+        Relaunch();
+        Assert.Equal(0, Sys.Load());
+        Assert.Equal(kept, PwGlobals.bestScore);
     }
 
     [Fact]

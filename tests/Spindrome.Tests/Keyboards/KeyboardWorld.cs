@@ -1,4 +1,3 @@
-using Spindrome.Frontend2D.Menus;
 using Spindrome.Engine;
 using Spindrome.Engine.Canvas;
 using Spindrome.Engine.Headless;
@@ -9,7 +8,7 @@ using Spindrome.Screens;
 namespace Spindrome.Tests.Keyboards;
 
 /// <summary>A screen with the keyboard's screen data on a canvas, a controller object that counts Enter, and the
-/// leaderboard's way back to a stand-in game screen. The frame lasts 1/32 s, so game and real times add up exactly.</summary>
+/// back key's way to a stand-in game screen. The frame lasts 1/32 s, so game and real times add up exactly.</summary>
 public abstract class KeyboardWorld : ProcessStateTest
 {
     protected const string ScreenName = "KeyboardTestScreen";
@@ -72,7 +71,7 @@ public abstract class KeyboardWorld : ProcessStateTest
         canvas.AddComponent<Canvas2D>();
         var controller = new GameObject("Controller");
         Controller = controller.AddComponent<EnterCounter>();
-        controller.AddComponent<LeaderboardFrameMenu>();
+        controller.AddComponent<BackKeyLeaver>();
         Parts = KeyboardPanel.Build(canvas.AddComponent<RectTransform>(), controller);
     }
 }

@@ -1,3 +1,4 @@
+using q.txt;
 using Spindrome.Engine;
 using Spindrome.Engine.Canvas;
 using Spindrome.Screens;
@@ -22,6 +23,7 @@ public sealed class MoreGamesPanelTests : PromotionTest
         server.Serve("/icons/orbit.png", TestPng.Solid(8, 8, 10, 200, 90));
         Publish("c1", Lists.Replace("ICON", server.Url("/icons/orbit.png"), StringComparison.Ordinal));
         LaunchChecker();
+        QTXTManager.GetInstance().Init();
         var panel = Panel();
         var page = MoreGamesPanel.Build(panel.GetComponent<RectTransform>()!);
         var button = new GameObject("MoreGames");

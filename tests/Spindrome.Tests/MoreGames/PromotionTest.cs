@@ -1,8 +1,8 @@
-using System.Diagnostics;
 using Spindrome.Engine;
 using Spindrome.Engine.Headless;
 using Spindrome.Frontend2D.Profile;
 using Spindrome.Services.MoreGames;
+using Spindrome.Tests.EngineServices;
 using Spindrome.Tests.Identity;
 
 namespace Spindrome.Tests.MoreGames;
@@ -58,22 +58,7 @@ public abstract class PromotionTest : IdentityTest, IDisposable
     protected bool StepUntilIdle() => StepUntil(() => CoroutineScheduler.count == 0);
 
     /// <summary>Steps frames, letting background downloads finish between them, until the condition holds.</summary>
-    protected bool StepUntil(Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed > TimeSpan.FromSeconds(10))
-            {
-                return false;
-            }
-
-            Thread.Sleep(1);
-            host.Step();
-        }
-
-        return true;
-    }
+    protected bool StepUntil(Func<bool> condition) => host.StepUntilDone(condition);
 
     /// <summary>Stops the server, then ends the process as every test does.</summary>
     public new void Dispose()

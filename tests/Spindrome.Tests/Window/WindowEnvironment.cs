@@ -67,6 +67,11 @@ internal static class WindowEnvironment
             start.Environment.Remove("LC_MESSAGES");
         }
 
+        foreach (var (name, value) in launch.Settings ?? new Dictionary<string, string>())
+        {
+            start.Environment["SPINDROME_" + name] = value;
+        }
+
         start.Environment["ALSA_CONFIG_PATH"] = alsa;
         start.Environment["SPINDROME_HOME"] = Path.Combine(temp.Path, "home");
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start the app");

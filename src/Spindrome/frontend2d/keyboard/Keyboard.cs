@@ -1,6 +1,7 @@
 using System.Collections;
 using Spindrome.Engine;
 using Spindrome.Engine.Canvas;
+using Spindrome.Frontend2D.Profile;
 
 namespace Spindrome.Frontend2D.Keyboards;
 
@@ -32,13 +33,6 @@ public sealed class Keyboard : Behaviour
     /// <summary>The typed text, at most <see cref="MaxLength"/> units once typed.</summary>
     public static string keyboardString = string.Empty;
 
-    /// <summary>
-    /// The keyboard the leaderboard controller shows, whose routines run the backspace repeat (so releasing the key
-    /// stops that keyboard's routines). The controller sets it when its screen opens; without one it is the keyboard
-    /// whose backspace key was pressed.
-    /// </summary>
-    public static Keyboard? controllerKeyboard;
-
     /// <summary>The object whose direct children are the keys; it is the one that slides.</summary>
     public GameObject? keyboard;
 
@@ -63,7 +57,9 @@ public sealed class Keyboard : Behaviour
     /// <summary>On screen for typing: shown, or on its way in.</summary>
     public bool isShown => isVisible || isSlidingIn;
 
-    private Keyboard RepeatOwner => controllerKeyboard ?? this;
+    /// <summary>The keyboard whose routines run the held backspace's repeat, so that releasing the key stops them:
+    /// the leaderboard controller's, or this one on a screen without a controller.</summary>
+    private Keyboard RepeatOwner => PwGlobals.menu?.keyboard ?? this;
 
     private RectTransform? SlidingRect => keyboard?.GetComponent<RectTransform>();
 
@@ -77,14 +73,6 @@ public sealed class Keyboard : Behaviour
     {
         shiftFlag = true;
         UpdateButtonSymbols();
-    }
-
-    public override void OnDestroy()
-    {
-        if (controllerKeyboard == this)
-        {
-            controllerKeyboard = null;
-        }
     }
 
     /// <summary>Types one key: its symbol in the shift state's case, or "backspace" in any case to erase.</summary>
@@ -145,11 +133,7 @@ public sealed class Keyboard : Behaviour
 
     public void ImageColorPressed(Image txt) => txt.color = PressedColor;
 
-    internal static void ResetProcessState()
-    {
-        keyboardString = string.Empty;
-        controllerKeyboard = null;
-    }
+    internal static void ResetProcessState() => keyboardString = string.Empty;
 
     private void Print(string symbol)
     {

@@ -14,7 +14,6 @@ namespace Spindrome.Frontend2D.Menus;
 public abstract class AbstractMenu2D : Behaviour
 {
     private const float ClickCoolDown = 0.3f;
-    private const float FadeSeconds = 0.25f;
     private const float LandscapeReferenceWidth = 1280f;
     private const float PortraitReferenceWidth = 720f;
 
@@ -49,11 +48,8 @@ public abstract class AbstractMenu2D : Behaviour
             return;
         }
 
-        scr.StopAllCoroutines();
-        scr.gameObject.SetActive(true);
+        MenuScreens.Open(scr);
         BlockClicks();
-        scr.StartCoroutine(scr.CanvasGroupAlpha(1f, FadeSeconds));
-        ForEachChild(scr, static element => element.Show(), static button => button.Show());
     }
 
     /// <summary>Closes a screen: fades it out, slides its direct children out, deactivates it once that is over,
@@ -65,11 +61,8 @@ public abstract class AbstractMenu2D : Behaviour
             return;
         }
 
-        scr.StopAllCoroutines();
-        scr.StartCoroutine(scr.CanvasGroupAlpha(0f, FadeSeconds));
+        MenuScreens.Close(scr);
         BlockClicks();
-        ForEachChild(scr, static element => element.Hide(), static button => button.Hide());
-        scr.StartCoroutine(scr.DisableDelay(FadeSeconds));
         menuState = (int)MenuType.MainMenu;
     }
 
@@ -128,23 +121,5 @@ public abstract class AbstractMenu2D : Behaviour
     {
         clickableTimer = Time.realtimeSinceStartup;
         clickable = false;
-    }
-
-    /// <summary>Each direct child's panel, or else its button; deeper objects are left to their parents.</summary>
-    private static void ForEachChild(UiElement scr, Action<UiElement> panel, Action<Button2D> button)
-    {
-        var parent = scr.transform;
-        for (var i = 0; i < parent.childCount; i++)
-        {
-            var child = parent.GetChild(i);
-            if (child.GetComponent<UiElement>() is { } element)
-            {
-                panel(element);
-            }
-            else if (child.GetComponent<Button2D>() is { } control)
-            {
-                button(control);
-            }
-        }
     }
 }

@@ -1,5 +1,6 @@
 using NorvikMobileAds;
 using Spindrome.Engine;
+using Spindrome.Frontend2D.Menus;
 using Spindrome.Frontend2D.Scoreboard;
 
 namespace Spindrome.Frontend2D.Profile;
@@ -11,6 +12,9 @@ public sealed class PwGlobals : Behaviour
     public static string MORE_GAME_MD5_URL = "";
     private static string? showUserStats;
     private static string? addUserStats;
+
+    /// <summary>The leaderboard controller beside the component that woke last.</summary>
+    public static Menu2D? menu;
 
     public static string playerName = "Player";
 
@@ -32,6 +36,7 @@ public sealed class PwGlobals : Behaviour
 
     public override void Awake()
     {
+        menu = GetComponent<Menu2D>();
         if (bRateChecked)
         {
             return;
@@ -71,6 +76,7 @@ public sealed class PwGlobals : Behaviour
         MORE_GAME_MD5_URL = Configuration.Get("MORE_GAME_MD5_URL") ?? "";
         showUserStats = null;
         addUserStats = null;
+        menu = null;
         playerName = "Player";
         ch = 0;
         bestScore = 0;

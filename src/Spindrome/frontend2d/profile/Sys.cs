@@ -19,6 +19,10 @@ public static class Sys
     {
         var old = PlayerPrefs.GetInt("counter", 0);
         PlayerPrefs.SetInt("counter", old + 1);
+        if (old == 0)
+        {
+            StartNewParts();
+        }
 
         PwGlobals.bestScore = PlayerPrefs.GetInt("Gold", 0);
         PwGlobals.lastSendedScore = PlayerPrefs.GetInt("PlayerLastSendedScore", 0);
@@ -48,6 +52,33 @@ public static class Sys
 
         // A profile without guards on the very first load is a new player, not tampering.
         return old != 0 ? 1 : 0;
+    }
+
+    /// <summary>
+    /// The profile is first loaded when the leaderboard first opens, and runs before that may already have recorded
+    /// a best score under its guard. A part of the profile never written (neither value nor guard) is a new player's
+    /// and starts at its default; only a part that is there without its guard counts as edited.
+    /// </summary>
+    private static void StartNewParts()
+    {
+        if (!PlayerPrefs.HasKey("PlayerName") && !PlayerPrefs.HasKey("PlayerNameHash"))
+        {
+            PlayerPrefs.SetString("PlayerName", DefaultName);
+            PlayerPrefs.SetString("PlayerNameHash", NameGuard(DefaultName));
+            PlayerPrefs.SetInt("NameChanged", 0);
+        }
+
+        if (!PlayerPrefs.HasKey("PlayerLastSendedScore") && !PlayerPrefs.HasKey("SystemHash"))
+        {
+            PlayerPrefs.SetInt("PlayerLastSendedScore", 0);
+            PlayerPrefs.SetString("SystemHash", SentGuard(0));
+        }
+
+        if (!PlayerPrefs.HasKey("Gold") && !PlayerPrefs.HasKey("SystemHash2"))
+        {
+            PlayerPrefs.SetInt("Gold", 0);
+            PlayerPrefs.SetString("SystemHash2", GoldGuard(0));
+        }
     }
 
     public static void SaveName()
