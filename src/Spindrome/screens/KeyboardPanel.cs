@@ -1,3 +1,4 @@
+using q.txt;
 using Spindrome.Engine;
 using Spindrome.Engine.Canvas;
 using Spindrome.Frontend2D.Keyboards;
@@ -89,6 +90,7 @@ public static class KeyboardPanel
         BindColors(keyboard, backspace, backspaceIcon);
 
         CharacterKey(keyboard, keys.transform, cap, "space", " ", 0f, 8.5f, 4);
+        keys.transform.Find("space")!.Find("Text")!.gameObject.AddComponent<LangGuiText>().locID = "lb_key_space";
         var enter = Key(keys.transform, cap, "Enter", 8.5f, 1.5f, 4);
         BindColors(keyboard, enter, Icon(enter, "Icon", KeyTextures.EnterIcon()));
         enter.onClick.AddListener(() => controller.SendMessage(EnterMessage));

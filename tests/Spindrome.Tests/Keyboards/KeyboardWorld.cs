@@ -1,3 +1,4 @@
+using q.txt;
 using Spindrome.Engine;
 using Spindrome.Engine.Canvas;
 using Spindrome.Engine.Headless;
@@ -67,6 +68,8 @@ public abstract class KeyboardWorld : ProcessStateTest
 
     private void Build()
     {
+        // The labels the keyboard shows in words come from the tables, loaded at launch.
+        QTXTManager.GetInstance().Init();
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas2D>();
         var controller = new GameObject("Controller");
