@@ -48,8 +48,8 @@ internal sealed class WorldTextPainter(TextPainter text)
     /// <summary>Maps the text block's font pixels (from its top-left corner, y down) to the world, in raylib's layout.</summary>
     public static Matrix4x4 Placement(Vec2 block, TextAnchor anchor, float characterSize, Matrix4x4 model)
     {
-        var column = (int)anchor % 3;
-        var row = (int)anchor / 3;
+        var column = anchor.Horizontal();
+        var row = anchor.Vertical();
         var toAnchor = Raymath.MatrixTranslate(-block.X * column / 2f, -block.Y * row / 2f, 0f);
         // Pixels run down, the object's y up; the flat z keeps raylib's 2D drawing depth out of the world.
         var unit = characterSize / PixelsPerUnit;
