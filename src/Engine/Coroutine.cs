@@ -63,11 +63,36 @@ public sealed class Coroutine
         return true;
     }
 
+    /// <summary>
+    /// Ends the routine. One stopped part way is disposed, innermost first, so that its <c>finally</c> blocks and
+    /// <c>using</c> declarations run: a download it was waiting for is let go at once rather than at its timeout.
+    /// </summary>
     internal void Finish()
     {
         finished = true;
         operation = null;
         awaited = null;
-        outer?.Clear();
+        Dispose(current);
+        while (outer is { Count: > 0 })
+        {
+            Dispose(outer.Pop());
+        }
+    }
+
+    private void Dispose(IEnumerator part)
+    {
+        if (part is not IDisposable disposable)
+        {
+            return;
+        }
+
+        try
+        {
+            disposable.Dispose();
+        }
+        catch (Exception error)
+        {
+            ScriptErrors.Report(error, owner);
+        }
     }
 }

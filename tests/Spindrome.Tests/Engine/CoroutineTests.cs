@@ -183,7 +183,38 @@ public sealed class CoroutineTests : ProcessStateTest
         Assert.Equal(new[] { "loaded@2" }, log);
     }
 
+    [Fact]
+    public void ARoutineStoppedPartWayRunsItsFinallyBlocksInnermostFirstAndOnlyOnce()
+    {
+        var runner = Runner();
+        runner.StartCoroutine(Guarded("outer", Guarded("inner", null)));
+        host.Step();
+
+        runner.StopAllCoroutines();
+        Assert.Equal(["inner released", "outer released"], log);
+
+        // A routine that ran to its end released its own; ending the object later releases nothing again.
+        log.Clear();
+        runner.StartCoroutine(Guarded("done", null));
+        host.Step(3);
+        runner.gameObject.SetActive(false);
+        Assert.Equal(["done released"], log);
+    }
+
     private Runner Runner() => new GameObject("runner").AddComponent<Runner>();
+
+    private IEnumerator Guarded(string name, IEnumerator? nested)
+    {
+        try
+        {
+            yield return nested;
+            yield return null;
+        }
+        finally
+        {
+            log.Add(name + " released");
+        }
+    }
 
     private IEnumerator Steps(object? first, object? second)
     {
