@@ -81,7 +81,7 @@ internal static class CanvasInput
 
         var left = hovered;
         hovered = over;
-        if (left is not null)
+        if (left is { destroyed: false })
         {
             left.isHovered = false;
             left.onPointerExit.Invoke();
@@ -146,13 +146,13 @@ internal static class CanvasInput
         }
 
         scroll = null;
-        if (button is null)
+        if (button is null || button.destroyed)
         {
             return;
         }
 
-        // The release always reaches the button pressed (a held key must learn it was let go), the click only when
-        // the pointer is still over it.
+        // The release always reaches the button pressed while it exists (a held key must learn it was let go), the
+        // click only when the pointer is still over it.
         button.isPressed = false;
         button.onPointerUp.Invoke();
         if (clickEligible && over == button)

@@ -154,6 +154,23 @@ public sealed class CanvasInputTests : ProcessStateTest
     }
 
     [Fact]
+    public void AButtonDestroyedWhilePressedOrHoveredHearsNothingMore()
+    {
+        var send = Watched(CanvasScene.Button("Send", root, new Vector2(200f, 80f), Vector2.zero, "Send"));
+        host.Step();
+        host.PointAtGui(new Vector2(640f, 360f));
+        host.pointerHeld = true;
+        host.Step();
+        GameObject.Destroy(send.gameObject);
+        host.Step();
+
+        host.pointerHeld = false;
+        host.PointAtGui(new Vector2(100f, 100f));
+        host.Step(2);
+        Assert.Equal(["Send enter", "Send down"], events);
+    }
+
+    [Fact]
     public void WhileAFullScreenOverlayHoldsTheInputBackTheCanvasSeesNoPointer()
     {
         Watched(CanvasScene.Button("Send", root, new Vector2(200f, 80f), Vector2.zero, "Send"));
