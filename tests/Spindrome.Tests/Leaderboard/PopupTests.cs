@@ -62,6 +62,16 @@ public sealed class PopupTests : LeaderboardTest
     }
 
     [Fact]
+    public void TheControllersMoreGamesOperationOpensThePublishersStorePage()
+    {
+        OpenLeaderboard();
+
+        Menu2D.Instance!.MoreGame();
+
+        Assert.Single(Host.openedUrls, url => url.StartsWith("market://developer?id=", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void EachShareButtonOpensItsSitesSharePageWithTheBestScore()
     {
         Launch();

@@ -165,6 +165,9 @@ public sealed partial class Menu2D : Behaviour
 
     public void HideMoreGames() => HideScreen(m_MoreGame);
 
+    /// <summary>The publisher's page in the store.</summary>
+    public void MoreGame() => StoreView.MoreGame();
+
     /// <summary>True gives the screen back from the rate popup; false asks the player to rate the game.</summary>
     public void ShowElements(bool state)
     {
