@@ -17,7 +17,6 @@ public sealed partial class Menu2D
     public static readonly Color InfoOrange = new(1f, 0.39f, 0f, 0.7f);
 
     private Coroutine? fetch;
-    private WebRequest? ranking;
 
     /// <summary>The period listed: 1 today, 2 last 30 days, 3 all time; 0 before the first fetch.</summary>
     public int leaderboardState { get; private set; }
@@ -42,12 +41,10 @@ public sealed partial class Menu2D
             return;
         }
 
+        // Stopping the fetch also lets its request go (the routine is disposed), so its connection ends at once.
         if (fetch is not null)
         {
             StopAllCoroutines();
-
-            // The stopped fetch will not read its reply: let its connection go now rather than at its timeout.
-            ranking?.Dispose();
         }
 
         StartFetch(tab);
@@ -61,7 +58,6 @@ public sealed partial class Menu2D
         ClearList();
         ShowInfo(Lang.strLoading, InfoGreen);
         using var request = WebRequest.Get(ScoreRequest.RankingUrl(Globals.GameTitle, period));
-        ranking = request;
         var reply = request.SendWebRequest();
         ClearList();
         ShowInfo(Lang.strLoading, InfoGreen);
