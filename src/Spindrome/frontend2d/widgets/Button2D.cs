@@ -11,9 +11,7 @@ namespace Spindrome.Frontend2D.Widgets;
 /// </summary>
 public sealed class Button2D : Behaviour
 {
-    private const float SlideLength = 200f;
     private const float PushLength = 100f;
-    private const float SlideRate = 4f;
     private const float PositionEasing = 0.1f;
     private const float ScaleEasing = 0.2f;
 
@@ -80,9 +78,9 @@ public sealed class Button2D : Behaviour
     public Vector3 startPosition { get; private set; }
 
     private Vector3 direction =>
-        vector is null ? Vector3.zero : (Vector3)SlideDirection.Unit(vector.anchoredPosition - (Vector2)startPosition);
+        vector is null ? Vector3.zero : (Vector3)Slide.Unit(vector.anchoredPosition - (Vector2)startPosition);
 
-    private Vector3 hiddenPosition => startPosition + (direction * SlideLength);
+    private Vector3 hiddenPosition => startPosition + (direction * Slide.Length);
 
     private Vector3 pushedPosition => startPosition + (direction * PushLength);
 
@@ -184,12 +182,7 @@ public sealed class Button2D : Behaviour
 
         if (action)
         {
-            var t = (Time.realtimeSinceStartup - startTimeHide) * SlideRate;
-            uiRect.anchoredPosition = Vector2.Lerp(currentPos, targetPos, t);
-            if (t > 1f)
-            {
-                action = false;
-            }
+            action = Slide.Step(uiRect, currentPos, targetPos, startTimeHide);
         }
         else
         {

@@ -11,9 +11,6 @@ namespace Spindrome.Frontend2D.Widgets;
 /// </summary>
 public sealed class UiElement : Behaviour
 {
-    private const float SlideLength = 200f;
-    private const float SlideRate = 4f;
-
     /// <summary>Screen data: the direction marker; its anchored position, as a unit vector, is the way out.</summary>
     public RectTransform? vector;
 
@@ -38,7 +35,7 @@ public sealed class UiElement : Behaviour
     public Vector3 targetPos { get; private set; }
 
     private Vector3 hiddenPosition =>
-        vector is null ? startPosition : startPosition + (Vector3)(SlideDirection.Unit(vector.anchoredPosition) * SlideLength);
+        vector is null ? startPosition : startPosition + (Vector3)(Slide.Unit(vector.anchoredPosition) * Slide.Length);
 
     /// <summary>Captures the rest position, once; later calls do nothing.</summary>
     public void Init()
@@ -74,20 +71,9 @@ public sealed class UiElement : Behaviour
 
     public override void Update()
     {
-        if (!action)
+        if (action)
         {
-            return;
-        }
-
-        var t = (Time.realtimeSinceStartup - startTimeHide) * SlideRate;
-        if (selfTransform != null)
-        {
-            selfTransform.anchoredPosition = Vector2.Lerp(currentPos, targetPos, t);
-        }
-
-        if (t > 1f)
-        {
-            action = false;
+            action = Slide.Step(selfTransform, currentPos, targetPos, startTimeHide);
         }
     }
 
