@@ -13,7 +13,6 @@ namespace Spindrome.Frontend2D.Menus;
 /// </summary>
 public abstract class AbstractMenu2D : Behaviour
 {
-    private const float ClickCoolDown = 0.3f;
     private const float LandscapeReferenceWidth = 1280f;
     private const float PortraitReferenceWidth = 720f;
 
@@ -31,7 +30,7 @@ public abstract class AbstractMenu2D : Behaviour
     /// <summary>Accepts clicks again once the cool-down after the last screen change has passed.</summary>
     public override void Update()
     {
-        if (Time.realtimeSinceStartup > clickableTimer + ClickCoolDown)
+        if (MenuScreens.CoolDownOver(clickableTimer))
         {
             clickable = true;
         }

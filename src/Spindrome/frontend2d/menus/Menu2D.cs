@@ -18,7 +18,6 @@ namespace Spindrome.Frontend2D.Menus;
 /// </summary>
 public sealed partial class Menu2D : Behaviour
 {
-    private const float ClickCoolDown = 0.3f;
     private const string GameScreen = "GameScene";
     private const string RateCounterKey = "RateCounter";
 
@@ -56,7 +55,7 @@ public sealed partial class Menu2D : Behaviour
 
     public override void Update()
     {
-        if (Time.realtimeSinceStartup > clickableTimer + ClickCoolDown)
+        if (MenuScreens.CoolDownOver(clickableTimer))
         {
             clickable = true;
         }
@@ -102,14 +101,14 @@ public sealed partial class Menu2D : Behaviour
     /// score panel also takes the best score afresh and lets Send go when it has not been sent yet.</summary>
     public void ShowScreen(UiElement? scr)
     {
-        if (scr is not null && (scr == m_Score || scr == m_MoreGame))
-        {
-            AdsController.AdsBannerShow(false, BannerPosition.BOTTOM_RIGHT);
-        }
-
         if (scr is null)
         {
             return;
+        }
+
+        if (scr == m_Score || scr == m_MoreGame)
+        {
+            AdsController.AdsBannerShow(false, BannerPosition.BOTTOM_RIGHT);
         }
 
         if (scr == m_Score)

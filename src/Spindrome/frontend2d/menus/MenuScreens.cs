@@ -1,3 +1,4 @@
+using Spindrome.Engine;
 using Spindrome.Frontend2D.Widgets;
 
 namespace Spindrome.Frontend2D.Menus;
@@ -5,11 +6,18 @@ namespace Spindrome.Frontend2D.Menus;
 /// <summary>
 /// How the 2D menus open and close a screen (an object bearing a <see cref="UiElement"/> whose direct children are
 /// panels or buttons): the fade of the screen's group, the slides of its children and the delayed deactivation,
-/// all running on the screen itself so that opening it again cancels what a close left pending.
+/// all running on the screen itself so that opening it again cancels what a close left pending; and how long the
+/// menus then take no click.
 /// </summary>
 internal static class MenuScreens
 {
     public const float FadeSeconds = 0.25f;
+
+    /// <summary>Real seconds after a screen change during which the menus take no click.</summary>
+    private const float ClickCoolDown = 0.3f;
+
+    /// <summary>The cool-down after the screen change at <paramref name="changedAt"/> (real time) is over.</summary>
+    public static bool CoolDownOver(float changedAt) => Time.realtimeSinceStartup > changedAt + ClickCoolDown;
 
     /// <summary>Cancels what an earlier close left running, activates the screen, fades it in from transparent and
     /// slides its direct children in.</summary>
