@@ -197,15 +197,8 @@ public sealed class Keyboard : Behaviour
         isSlidingIn = true;
         var start = Time.realtimeSinceStartup;
         var h = HalfHeight();
-        while (true)
+        while (!SlideStep(-h, h, start))
         {
-            var t = (Time.realtimeSinceStartup - start) * SlideRate;
-            SetY(-h + (2f * h * Mathf.Clamp01(t)));
-            if (t >= 1f)
-            {
-                break;
-            }
-
             yield return null;
         }
 
@@ -223,21 +216,23 @@ public sealed class Keyboard : Behaviour
         var start = Time.realtimeSinceStartup;
         blocker?.SetActive(true);
         var h = HalfHeight();
-        while (true)
+        while (!SlideStep(h, -h, start))
         {
-            var t = (Time.realtimeSinceStartup - start) * SlideRate;
-            SetY(h - (2f * h * Mathf.Clamp01(t)));
-            if (t >= 1f)
-            {
-                break;
-            }
-
             yield return null;
         }
 
         yield return null;
         SetY(-h);
         keyboard?.SetActive(false);
+    }
+
+    /// <summary>One frame of a slide from <paramref name="from"/> to <paramref name="to"/> begun at
+    /// <paramref name="start"/> (real time); true once the keys have arrived.</summary>
+    private bool SlideStep(float from, float to, float start)
+    {
+        var t = (Time.realtimeSinceStartup - start) * SlideRate;
+        SetY(Mathf.Lerp(from, to, t));
+        return t >= 1f;
     }
 
     private float HalfHeight() => (SlidingRect?.rect.height ?? 0f) / 2f;
