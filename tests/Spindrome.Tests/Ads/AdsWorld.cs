@@ -9,16 +9,10 @@ namespace Spindrome.Tests.Ads;
 /// <summary>A fresh process on the headless host with the stand-in networks made predictable.</summary>
 internal sealed class AdsWorld : IDisposable
 {
-    private readonly string home;
-    private readonly string? oldHome;
+    private readonly FreshProcess process = new();
 
     public AdsWorld(float fillRate = 1f)
     {
-        ProcessState.ResetAll();
-        oldHome = Environment.GetEnvironmentVariable("SPINDROME_HOME");
-        home = Path.Combine(Path.GetTempPath(), "spindrome-ads-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(home);
-        Environment.SetEnvironmentVariable("SPINDROME_HOME", home);
         StandInAds.LoadDelay = 0.5f;
         StandInAds.FillRate = fillRate;
         Debug.listener = (_, message) => Log.Add(message);
@@ -61,16 +55,5 @@ internal sealed class AdsWorld : IDisposable
     /// <summary>Steps until real time has reached <paramref name="seconds"/>.</summary>
     public void StepTo(float seconds) => StepUntil(() => Now >= seconds);
 
-    public void Dispose()
-    {
-        Debug.listener = null;
-        Environment.SetEnvironmentVariable("SPINDROME_HOME", oldHome);
-        try
-        {
-            Directory.Delete(home, true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => process.Dispose();
 }
