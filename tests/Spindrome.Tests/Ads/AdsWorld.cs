@@ -3,6 +3,7 @@ using Spindrome.Engine;
 using Spindrome.Engine.Ads;
 using Spindrome.Engine.Headless;
 using Spindrome.Screens;
+using Spindrome.Tests.EngineServices;
 
 namespace Spindrome.Tests.Ads;
 
@@ -40,17 +41,8 @@ internal sealed class AdsWorld : IDisposable
         Assert.True(host.StepUntil(condition, maxFrames), "the condition did not come true in time; log: " + string.Join(" / ", Log));
 
     /// <summary>Steps until <paramref name="condition"/> holds, giving background work (downloads) wall-clock time between frames.</summary>
-    public void StepUntilDownloaded(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!condition() && DateTime.UtcNow < deadline)
-        {
-            host.Step();
-            Thread.Sleep(1);
-        }
-
-        Assert.True(condition(), "the download did not finish in time; log: " + string.Join(" / ", Log));
-    }
+    public void StepUntilDownloaded(Func<bool> condition) =>
+        Assert.True(host.StepUntilDone(condition), "the download did not finish in time; log: " + string.Join(" / ", Log));
 
     /// <summary>Steps until real time has reached <paramref name="seconds"/>.</summary>
     public void StepTo(float seconds) => StepUntil(() => Now >= seconds);
