@@ -14,8 +14,7 @@ internal sealed class GameScreenFixture
 
     public GameScreenFixture()
     {
-        home = Directory.CreateTempSubdirectory("spindrome-bench-").FullName;
-        Environment.SetEnvironmentVariable("SPINDROME_HOME", home);
+        home = ThrowAwayHome.Use();
         ProcessState.ResetAll();
         host = new HeadlessHost();
         GameScreens.Register();

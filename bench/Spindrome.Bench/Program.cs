@@ -13,7 +13,7 @@ internal static class Program
             case "window":
                 return WindowBench.Run();
             case "window-canvas":
-                CanvasWindowBench.Run(10, 200);
+                CanvasWindowBench.Run(WindowBench.Rounds, WindowBench.FramesPerBlock);
                 return 0;
             case "window-bare":
                 return BareWindow.Run();

@@ -22,7 +22,7 @@ internal static class LeaderboardBenchScreen
     /// <summary>Opens the screen, running frames with <paramref name="frame"/>, and fills the list.</summary>
     public static void Open(Action frame)
     {
-        Environment.SetEnvironmentVariable("SPINDROME_HOME", Directory.CreateTempSubdirectory("spindrome-bench-").FullName);
+        ThrowAwayHome.Use();
 
         // Nothing listens there: the screen's own fetch fails at once, and the list is filled below instead.
         Globals.CONSTANTS = Globals.StringToBase64("http://127.0.0.1:9");

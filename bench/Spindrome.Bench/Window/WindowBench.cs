@@ -12,8 +12,8 @@ namespace Spindrome.Bench.Window;
 /// </summary>
 internal static class WindowBench
 {
-    private const int Rounds = 10;
-    private const int FramesPerBlock = 200;
+    internal const int Rounds = 10;
+    internal const int FramesPerBlock = 200;
     private const int StartupRounds = 25;
 
     public static int Run()

@@ -16,7 +16,7 @@ internal static class WindowRun
     public static Camera Start(GameLoop loop)
     {
         // A run that ended would store its record: keep it away from the player's own.
-        Environment.SetEnvironmentVariable("SPINDROME_HOME", Directory.CreateTempSubdirectory("spindrome-bench-").FullName);
+        ThrowAwayHome.Use();
         SecurePlayerPrefs.Init();
         GameScreens.Register();
         SceneManager.LoadScene(GameScene.Name);

@@ -3,22 +3,17 @@ using Spindrome.Engine;
 using Spindrome.Engine.Ads;
 using Spindrome.Engine.Headless;
 using Spindrome.Screens;
+using Spindrome.Tests.EngineServices;
 
 namespace Spindrome.Tests.Ads;
 
 /// <summary>A fresh process on the headless host with the stand-in networks made predictable.</summary>
 internal sealed class AdsWorld : IDisposable
 {
-    private readonly string home;
-    private readonly string? oldHome;
+    private readonly FreshProcess process = new();
 
     public AdsWorld(float fillRate = 1f)
     {
-        ProcessState.ResetAll();
-        oldHome = Environment.GetEnvironmentVariable("SPINDROME_HOME");
-        home = Path.Combine(Path.GetTempPath(), "spindrome-ads-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(home);
-        Environment.SetEnvironmentVariable("SPINDROME_HOME", home);
         StandInAds.LoadDelay = 0.5f;
         StandInAds.FillRate = fillRate;
         Debug.listener = (_, message) => Log.Add(message);
@@ -46,31 +41,11 @@ internal sealed class AdsWorld : IDisposable
         Assert.True(host.StepUntil(condition, maxFrames), "the condition did not come true in time; log: " + string.Join(" / ", Log));
 
     /// <summary>Steps until <paramref name="condition"/> holds, giving background work (downloads) wall-clock time between frames.</summary>
-    public void StepUntilDownloaded(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!condition() && DateTime.UtcNow < deadline)
-        {
-            host.Step();
-            Thread.Sleep(1);
-        }
-
-        Assert.True(condition(), "the download did not finish in time; log: " + string.Join(" / ", Log));
-    }
+    public void StepUntilDownloaded(Func<bool> condition) =>
+        Assert.True(host.StepUntilDone(condition), "the download did not finish in time; log: " + string.Join(" / ", Log));
 
     /// <summary>Steps until real time has reached <paramref name="seconds"/>.</summary>
     public void StepTo(float seconds) => StepUntil(() => Now >= seconds);
 
-    public void Dispose()
-    {
-        Debug.listener = null;
-        Environment.SetEnvironmentVariable("SPINDROME_HOME", oldHome);
-        try
-        {
-            Directory.Delete(home, true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => process.Dispose();
 }

@@ -6,14 +6,11 @@ namespace Spindrome.Tests.Ads;
 /// <summary>A temporary resource folder that takes precedence over the game's packaged resources.</summary>
 internal sealed class ResourceFolder : IDisposable
 {
-    public ResourceFolder()
-    {
-        path = Path.Combine(Path.GetTempPath(), "spindrome-res-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(path);
-        Resources.folder = path;
-    }
+    private readonly TemporaryFolder folder = new();
 
-    public string path { get; }
+    public ResourceFolder() => Resources.folder = path;
+
+    public string path => folder.Path;
 
     public string Write(string name, string content)
     {
@@ -33,14 +30,5 @@ internal sealed class ResourceFolder : IDisposable
         Write("AdSettingsData.json", settings.ToJsonString());
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(path, true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => folder.Dispose();
 }

@@ -5,15 +5,13 @@ namespace Spindrome.Tests.Audio;
 
 public sealed class ClipTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "spindrome-songs-" + Guid.NewGuid().ToString("N"));
-
-    public ClipTests() => Directory.CreateDirectory(folder);
+    private readonly TemporaryFolder folder = new();
 
     public static TheoryData<string> SongNames => new() { "menu", "practice", "superluminal", "maelstrom" };
 
     public void Dispose()
     {
-        Directory.Delete(folder, true);
+        folder.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -21,7 +19,7 @@ public sealed class ClipTests : IDisposable
     [MemberData(nameof(SongNames))]
     public void EachSongIsAnAudibleSeamlessLoopOfAtLeastThirtySeconds(string name)
     {
-        var path = Path.Combine(folder, name + ".wav");
+        var path = Path.Combine(folder.Path, name + ".wav");
         var clip = Song(name);
         WavFile.Write(path, clip.samples, clip.channels, clip.frequency);
 

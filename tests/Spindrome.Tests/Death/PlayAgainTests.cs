@@ -6,6 +6,7 @@ using Spindrome.Game.Menu;
 using Spindrome.Game.Player;
 using Spindrome.Game.World;
 using Spindrome.Screens;
+using Spindrome.Tests.EngineServices;
 
 namespace Spindrome.Tests.Death;
 
@@ -50,17 +51,8 @@ public sealed class PlayAgainTests : ProcessStateTest
     }
 
     /// <summary>The networks load on pool threads: frames with wall-clock time between them until one has an ad.</summary>
-    private void WaitForAnInterstitial()
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!AdsController.s_IsInterstitialAvailable() && DateTime.UtcNow < deadline)
-        {
-            host.Step();
-            Thread.Sleep(1);
-        }
-
-        Assert.True(AdsController.s_IsInterstitialAvailable(), "no interstitial loaded");
-    }
+    private void WaitForAnInterstitial() =>
+        Assert.True(host.StepUntilDone(AdsController.s_IsInterstitialAvailable), "no interstitial loaded");
 
     private int Clicks() => host.soundsStarted.Count(s => s.clipName == "click");
 

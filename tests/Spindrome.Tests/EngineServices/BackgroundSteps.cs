@@ -3,7 +3,8 @@ using Spindrome.Engine.Headless;
 
 namespace Spindrome.Tests.EngineServices;
 
-/// <summary>Frames for tests whose game waits on background work (downloads): real time passes between them.</summary>
+/// <summary>Frames for tests whose game waits on background work (downloads, network loads): real time passes between
+/// them, since headless frames take none while that work runs on pool threads a busy machine may start late.</summary>
 internal static class BackgroundSteps
 {
     /// <summary>Steps frames, letting background work go on between them, until the condition holds; false once ten

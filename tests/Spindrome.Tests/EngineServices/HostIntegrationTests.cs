@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics;
 using Spindrome.Engine;
 using Spindrome.Engine.Headless;
 
@@ -21,7 +20,7 @@ public sealed class HostIntegrationTests : IDisposable
         var fetcher = new GameObject("fetcher").AddComponent<Fetcher>();
         fetcher.StartCoroutine(fetcher.Fetch(new Uri(path).AbsoluteUri));
 
-        Assert.True(StepUntilInRealTime(host, () => fetcher.received != null));
+        Assert.True(host.StepUntilDone(() => fetcher.received != null));
         Assert.Equal("games", fetcher.received);
     }
 
@@ -46,20 +45,6 @@ public sealed class HostIntegrationTests : IDisposable
         host.Step();
         Assert.Equal(1, menu.clicks);
         Assert.Equal("PLAY", Assert.Single(GUI.record).Text);
-    }
-
-    /// <summary>Frames take no real time headless, while the request's work runs on a pool thread that a busy
-    /// machine may start late: a frame budget alone would race it, so this waits on the clock.</summary>
-    private static bool StepUntilInRealTime(HeadlessHost host, Func<bool> condition)
-    {
-        var deadline = Stopwatch.StartNew();
-        while (!condition() && deadline.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            host.Step();
-            Thread.Sleep(1);
-        }
-
-        return condition();
     }
 
     public sealed class Fetcher : Behaviour

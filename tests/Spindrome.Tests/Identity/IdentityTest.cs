@@ -1,4 +1,6 @@
 using Spindrome.Engine;
+using Spindrome.Engine.Headless;
+using Spindrome.Screens;
 
 namespace Spindrome.Tests.Identity;
 
@@ -15,6 +17,16 @@ public abstract class IdentityTest : ProcessStateTest
         PlayerPrefs.Save();
         ProcessState.ResetAll();
         CaptureLog();
+    }
+
+    /// <summary>Launches the game from its first screen, as the player starts it, up to the game screen.</summary>
+    protected static HeadlessHost LaunchGame(int width = 1280, int height = 720)
+    {
+        var host = new HeadlessHost(width: width, height: height);
+        GameScreens.Register();
+        SceneManager.LoadScene(FirstScreen.BuildIndex);
+        Assert.True(host.StepUntil(() => SceneManager.GetActiveScene().name == GameScene.Name, 60));
+        return host;
     }
 
     /// <summary>Overrides a setting the way a deployment would, through its environment variable, until disposed.</summary>

@@ -72,13 +72,7 @@ public abstract class LeaderboardTest : IdentityTest, IDisposable
         Assert.True(StepUntil(() => !Loading), "the first ranking did not come");
     }
 
-    protected void Launch(int width = 1280, int height = 720)
-    {
-        Host = new HeadlessHost(width: width, height: height);
-        GameScreens.Register();
-        SceneManager.LoadScene(FirstScreen.BuildIndex);
-        Assert.True(Host.StepUntil(() => SceneManager.GetActiveScene().name == GameScene.Name, 60));
-    }
+    protected void Launch(int width = 1280, int height = 720) => Host = LaunchGame(width, height);
 
     /// <summary>Ends this process and starts the next on the same files, up to the game screen.</summary>
     protected void NextLaunch()

@@ -1,22 +1,15 @@
 using q.txt;
 using Spindrome.Engine;
 using Spindrome.Engine.Headless;
+using Spindrome.Tests.Identity;
 using Spindrome.Tests.LocUtils;
 
 namespace Spindrome.Tests.Localisation;
 
 /// <summary>A fresh process on the headless host with a captured, quiet log, whose built-in tables can be replaced.</summary>
-public abstract class LocalisationTest : ProcessStateTest
+public abstract class LocalisationTest : IdentityTest
 {
-    protected LocalisationTest()
-    {
-        Debug.toConsole = false;
-        Debug.listener = (_, text) => log.Add(text);
-    }
-
     protected HeadlessHost host { get; } = new();
-
-    protected List<string> log { get; } = [];
 
     /// <summary>Makes "loc/loc_" + <paramref name="language"/> the table of this text (lines at \n, fields at tabs).</summary>
     protected void UseTable(string language, string text) => UseTableFile(language, TableFiles.Make(text));

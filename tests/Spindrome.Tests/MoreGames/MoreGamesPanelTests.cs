@@ -3,6 +3,7 @@ using Spindrome.Engine;
 using Spindrome.Engine.Canvas;
 using Spindrome.Screens;
 using Spindrome.Services.MoreGames;
+using Spindrome.Tests.Engine;
 using Spindrome.Tests.EngineServices;
 
 namespace Spindrome.Tests.MoreGames;
@@ -79,17 +80,11 @@ public sealed class MoreGamesPanelTests : PromotionTest
     }
 
     /// <summary>The leaderboard's more-games panel: a hidden rectangle filling a canvas.</summary>
+    /// <summary>The page's panel, filling a canvas and hidden until shown.</summary>
     private static GameObject Panel()
     {
-        var root = new GameObject("Canvas");
-        root.AddComponent<Canvas2D>();
-        var panel = new GameObject("m_MoreGame");
+        var panel = CanvasScene.Stretched("m_MoreGame", CanvasScene.Root());
         panel.SetActive(false);
-        panel.transform.SetParent(root.transform, false);
-        var rect = panel.AddComponent<RectTransform>();
-        rect.anchorMin = Vector2.zero;
-        rect.anchorMax = Vector2.one;
-        rect.sizeDelta = Vector2.zero;
         return panel;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class CapScreenTests : IdentityTest
     [Fact]
     public void KeyCSavesTheFrameAsPngInTheDataFolder()
     {
-        var host = Launch();
+        var host = LaunchGame();
         var before = DateTime.Now;
 
         host.TapKey(KeyCode.C);
@@ -37,7 +37,7 @@ public sealed partial class CapScreenTests : IdentityTest
     [Fact]
     public void PressesCloserThanAFifthOfASecondSaveOnceAndEveryScreenListens()
     {
-        var host = Launch();
+        var host = LaunchGame();
 
         host.TapKey(KeyCode.C);
         host.TapKey(KeyCode.C);
@@ -63,15 +63,6 @@ public sealed partial class CapScreenTests : IdentityTest
 
         Assert.Contains(log, line => line.StartsWith("imagebytes:", StringComparison.Ordinal));
         Assert.Contains("could not be saved", Assert.Single(log, line => line.Contains("screenshot", StringComparison.Ordinal)));
-    }
-
-    private static HeadlessHost Launch()
-    {
-        var host = new HeadlessHost();
-        GameScreens.Register();
-        SceneManager.LoadScene(FirstScreen.BuildIndex);
-        Assert.True(host.StepUntil(() => SceneManager.GetActiveScene().name == GameScene.Name, 60));
-        return host;
     }
 
     private static string[] Captures() => Directory.GetFiles(Application.persistentDataPath, "screencapture_*.png");

@@ -3,7 +3,6 @@ using Spindrome.Engine.Raylib;
 using Spindrome.Screens;
 using Spindrome.Tests.Scoreboard;
 using Color = Spindrome.Engine.Color;
-using Image = Raylib_cs.Image;
 using RL = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 
@@ -52,19 +51,19 @@ public class LeaderboardWindowTests
             var rim = RL.GetImageColor(image, PanelRimX, 312);
             Assert.True(rim.B > panel.B + 60, $"rim {Show(rim)}");
 
-            var title = Count(image, 400, 880, 50, 114, c => c.R > 180 && c.G > 100 && c.B < 120);
+            var title = Pixels.Count(image, 400, 880, 50, 114, c => c.R > 180 && c.G > 100 && c.B < 120);
             Assert.True(title > 1200, $"only {title} bright title pixels");
             var twitter = RL.GetImageColor(image, 949 - 12, 96 + 10);
             Assert.True(twitter.B > 150 && twitter.B > 3 * twitter.R, $"the Twitter button {Show(twitter)}");
 
             // The first rows' names and scores inside the view; the gold of the last visible row's score.
-            Assert.True(Count(image, 250, 520, ViewTop, ViewTop + 42, IsLight) > 100, "the first row's name is not drawn");
-            Assert.True(Count(image, 880, 1040, ViewTop, ViewTop + 42, IsGold) > 100, "the first row's score is not drawn");
-            Assert.True(Count(image, 880, 1040, ViewTop + (6 * 42), ViewBottom, IsGold) > 50, "the seventh row's score is not drawn");
+            Assert.True(Pixels.Count(image, 250, 520, ViewTop, ViewTop + 42, IsLight) > 100, "the first row's name is not drawn");
+            Assert.True(Pixels.Count(image, 880, 1040, ViewTop, ViewTop + 42, IsGold) > 100, "the first row's score is not drawn");
+            Assert.True(Pixels.Count(image, 880, 1040, ViewTop + (6 * 42), ViewBottom, IsGold) > 50, "the seventh row's score is not drawn");
 
             // Below the list's area the 93 rows that do not fit would show: no text is drawn there.
-            Assert.Equal(0, Count(image, 240, 1040, AreaBottom + 1, CaptionTop - 2, c => c.R + c.G + c.B > 120));
-            var label = Count(image, 212, 487, 622, 694, c => c.R > 200 && c.G > 200 && c.B > 200);
+            Assert.Equal(0, Pixels.Count(image, 240, 1040, AreaBottom + 1, CaptionTop - 2, c => c.R + c.G + c.B > 120));
+            var label = Pixels.Count(image, 212, 487, 622, 694, c => c.R > 200 && c.G > 200 && c.B > 200);
             Assert.True(label > 150, $"only {label} pixels of BACK's label");
             var button = RL.GetImageColor(image, 235, 658);
             Assert.True(button.B > 90 && button.B > 2 * button.R, $"button {Show(button)}");
@@ -109,30 +108,22 @@ public class LeaderboardWindowTests
         new(Settings: new Dictionary<string, string> { ["CONSTANTS"] = Globals.StringToBase64(server.BaseUrl) });
 
     /// <summary>The runs of lit pixels along the rows of the title band.</summary>
-    private static int TitleStrokes(string shot)
+    private static int TitleStrokes(string shot) => Pixels.Read(shot, image =>
     {
-        var image = RL.LoadImage(shot);
-        try
+        var strokes = 0;
+        for (var y = 50; y < 114; y++)
         {
-            var strokes = 0;
-            for (var y = 50; y < 114; y++)
+            var lit = false;
+            for (var x = 400; x < 880; x++)
             {
-                var lit = false;
-                for (var x = 400; x < 880; x++)
-                {
-                    var now = RL.GetImageColor(image, x, y) is var c && c.R > 150 && c.G > 80;
-                    strokes += now && !lit ? 1 : 0;
-                    lit = now;
-                }
+                var now = RL.GetImageColor(image, x, y) is var c && c.R > 150 && c.G > 80;
+                strokes += now && !lit ? 1 : 0;
+                lit = now;
             }
+        }
 
-            return strokes;
-        }
-        finally
-        {
-            RL.UnloadImage(image);
-        }
-    }
+        return strokes;
+    });
 
     private static bool IsLight(RlColor c) => c.R > 170 && c.G > 170 && c.B > 170;
 
@@ -148,21 +139,4 @@ public class LeaderboardWindowTests
         Math.Abs(a.R - b.R) <= tolerance && Math.Abs(a.G - b.G) <= tolerance && Math.Abs(a.B - b.B) <= tolerance;
 
     private static string Show(RlColor c) => $"({c.R}, {c.G}, {c.B})";
-
-    private static int Count(Image image, int left, int right, int top, int bottom, Func<RlColor, bool> match)
-    {
-        var count = 0;
-        for (var y = top; y < bottom; y++)
-        {
-            for (var x = left; x < right; x++)
-            {
-                if (match(RL.GetImageColor(image, x, y)))
-                {
-                    count++;
-                }
-            }
-        }
-
-        return count;
-    }
 }

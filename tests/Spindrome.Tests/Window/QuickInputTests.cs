@@ -65,23 +65,9 @@ public class QuickInputTests
 
     /// <summary>Light pixels where a page's title stands (the main page has none there).</summary>
     private static int TitlePixels(Image image) =>
-        CountPixels(image, 400, 880, 10, 90, c => c.R > 200 && c.G > 150 && c.B > 150);
+        Pixels.Count(image, 400, 880, 10, 90, c => c.R > 200 && c.G > 150 && c.B > 150);
 
     /// <summary>Grey pixels where the track page shows its third track, locked (the input page's third button is red).</summary>
     private static int GreyPixels(Image image) =>
-        CountPixels(image, 850, 1130, 220, 500, c => c.R > 60 && Math.Abs(c.R - c.G) < 20 && Math.Abs(c.G - c.B) < 20);
-
-    private static int CountPixels(Image image, int left, int right, int top, int bottom, Func<Color, bool> counts)
-    {
-        var count = 0;
-        for (var y = top; y < bottom; y++)
-        {
-            for (var x = left; x < right; x++)
-            {
-                count += counts(RL.GetImageColor(image, x, y)) ? 1 : 0;
-            }
-        }
-
-        return count;
-    }
+        Pixels.Count(image, 850, 1130, 220, 500, c => c.R > 60 && Math.Abs(c.R - c.G) < 20 && Math.Abs(c.G - c.B) < 20);
 }

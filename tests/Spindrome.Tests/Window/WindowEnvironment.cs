@@ -74,16 +74,8 @@ internal static class WindowEnvironment
 
         start.Environment["ALSA_CONFIG_PATH"] = alsa;
         start.Environment["SPINDROME_HOME"] = Path.Combine(temp.Path, "home");
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start the app");
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("the app did not end within two minutes");
-        }
-
-        return (process.ExitCode, stdout.Result + stderr.Result);
+        var (exitCode, stdout, stderr) = RunToEnd(start, "the app", TimeSpan.FromMinutes(2));
+        return (exitCode, stdout + stderr);
     }
 
     /// <summary>Copies the built app with the folders it reads at start-up.</summary>
@@ -118,18 +110,25 @@ internal static class WindowEnvironment
             start.Environment[name] = value;
         }
 
-        using var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {program}");
+        var command = $"{program} {string.Join(' ', args)}";
+        var (exitCode, stdout, stderr) = RunToEnd(start, command, TimeSpan.FromMinutes(1));
+        return exitCode == 0 ? stdout : throw new InvalidOperationException($"{command} failed ({exitCode}): {stderr}");
+    }
+
+    /// <summary>Starts the process and waits for its end, reading both outputs meanwhile so that a full pipe cannot
+    /// stall it; past the time limit it is killed with all it started.</summary>
+    private static (int ExitCode, string Stdout, string Stderr) RunToEnd(ProcessStartInfo start, string what, TimeSpan limit)
+    {
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {what}");
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"{program} {string.Join(' ', args)} did not end within a minute");
+            throw new TimeoutException($"{what} did not end within {(int)limit.TotalSeconds} s");
         }
 
-        return process.ExitCode == 0
-            ? stdout.Result
-            : throw new InvalidOperationException($"{program} {string.Join(' ', args)} failed ({process.ExitCode}): {stderr.Result}");
+        return (process.ExitCode, stdout.Result, stderr.Result);
     }
 
     private static string? FindOnPath(string name) =>

@@ -160,27 +160,8 @@ public class WindowSmokeTests
         Assert.True(drawn > 2 * marks, $"the subtitle lights {drawn} pixels with the fallback font and {marks} without it");
     }
 
-    private static int LitPixelsOfTheSubtitle(string shot)
-    {
-        var image = RL.LoadImage(shot);
-        try
-        {
-            var lit = 0;
-            for (var y = image.Height * 27 / 100; y < image.Height * 335 / 1000; y++)
-            {
-                for (var x = image.Width * 44 / 100; x < image.Width; x++)
-                {
-                    lit += RL.GetImageColor(image, x, y) is var c && c.R + c.G + c.B > 150 ? 1 : 0;
-                }
-            }
-
-            return lit;
-        }
-        finally
-        {
-            RL.UnloadImage(image);
-        }
-    }
+    private static int LitPixelsOfTheSubtitle(string shot) => Pixels.Read(shot, image =>
+        Pixels.Count(image, image.Width * 44 / 100, image.Width, image.Height * 27 / 100, image.Height * 335 / 1000, c => c.R + c.G + c.B > 150));
 
     /// <summary>The first and last rows of the region with a lit pixel.</summary>
     private static (int Top, int Bottom) LitRows(Image image, int left, int right, int top, int bottom)

@@ -1,11 +1,11 @@
-namespace Spindrome.Tests.Window;
+namespace Spindrome.Tests;
 
 /// <summary>A fresh folder removed with everything in it when disposed.</summary>
 internal sealed class TemporaryFolder : IDisposable
 {
     public TemporaryFolder()
     {
-        Path = Directory.CreateTempSubdirectory("spindrome-window-").FullName;
+        Path = Directory.CreateTempSubdirectory("spindrome-test-").FullName;
     }
 
     public string Path { get; }
@@ -18,7 +18,7 @@ internal sealed class TemporaryFolder : IDisposable
         }
         catch (IOException)
         {
-            // Leftovers in the temporary folder do no harm.
+            // A file still open by the test; leftovers in the temporary folder do no harm.
         }
     }
 }
