@@ -104,8 +104,7 @@ internal sealed class CanvasPainter(TextPainter text, TextureCache textures)
 
     private void DrawText(in CanvasDrawEntry entry)
     {
-        var box = new TextBox(entry.rect.x, entry.rect.y, entry.rect.width, entry.rect.height,
-            entry.alignment.Horizontal(), entry.alignment.Vertical(), entry.wordWrap, entry.lineSpacing, entry.truncate);
+        var box = TextBox.In(entry.rect, entry.alignment, entry.wordWrap, entry.lineSpacing, entry.truncate);
         RichRuns.Build(_runs, entry.text, entry.richText, entry.font, entry.fontSize, entry.bold, entry.color, Color.white);
         if (entry.outline && entry.outlineColor.a > 0f)
         {

@@ -26,7 +26,7 @@ internal sealed class GuiPainter(TextPainter text, TextureCache textures)
             }
 
             RichRuns.Build(_runs, entry.Text, entry.RichText, entry.Font, entry.FontSize, entry.FontStyle, entry.TextColor, entry.Tint);
-            text.Draw(_runs, new TextBox(rect.X, rect.Y, rect.Width, rect.Height, entry.Alignment.Horizontal(), entry.Alignment.Vertical(), entry.WordWrap));
+            text.Draw(_runs, TextBox.In(entry.Rect, entry.Alignment, entry.WordWrap));
         }
     }
 }
