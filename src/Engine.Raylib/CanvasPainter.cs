@@ -10,8 +10,6 @@ namespace Spindrome.Engine.Raylib;
 /// </summary>
 internal sealed class CanvasPainter(TextPainter text, TextureCache textures)
 {
-    private static readonly (float X, float Y)[] Diagonals = [(1f, 1f), (-1f, 1f), (1f, -1f), (-1f, -1f)];
-
     private readonly List<StyledRun> _runs = [];
 
     public void Draw(IReadOnlyList<CanvasDrawEntry> record)
@@ -106,24 +104,15 @@ internal sealed class CanvasPainter(TextPainter text, TextureCache textures)
 
     private void DrawText(in CanvasDrawEntry entry)
     {
-        var box = new TextBox(entry.rect.x, entry.rect.y, entry.rect.width, entry.rect.height,
-            entry.alignment.Horizontal(), entry.alignment.Vertical(), entry.wordWrap, entry.lineSpacing, entry.truncate);
+        var box = TextBox.In(entry.rect, entry.alignment, entry.wordWrap, entry.lineSpacing, entry.truncate);
+        RichRuns.Build(_runs, entry.text, entry.richText, entry.font, entry.fontSize, entry.bold, entry.color, Color.white);
         if (entry.outline && entry.outlineColor.a > 0f)
         {
-            // The outline takes one colour throughout, whatever colours the text's own tags give.
-            RichRuns.Build(_runs, entry.text, entry.richText, entry.font, entry.fontSize, entry.bold, entry.outlineColor, Color.white);
-            for (var i = 0; i < _runs.Count; i++)
-            {
-                _runs[i] = _runs[i] with { Color = Colors.ToRaylib(entry.outlineColor) };
-            }
-
-            foreach (var (x, y) in Diagonals)
-            {
-                text.Draw(_runs, box with { X = box.X + (x * entry.outlineDistance.x), Y = box.Y + (y * entry.outlineDistance.y) });
-            }
+            text.DrawOutlined(_runs, box, Colors.ToRaylib(entry.outlineColor), new Vec2(entry.outlineDistance.x, entry.outlineDistance.y));
         }
-
-        RichRuns.Build(_runs, entry.text, entry.richText, entry.font, entry.fontSize, entry.bold, entry.color, Color.white);
-        text.Draw(_runs, box);
+        else
+        {
+            text.Draw(_runs, box);
+        }
     }
 }

@@ -25,10 +25,8 @@ internal sealed class GuiPainter(TextPainter text, TextureCache textures)
                 continue;
             }
 
-            var bold = entry.FontStyle is FontStyle.Bold or FontStyle.BoldAndItalic;
-            var size = entry.FontSize > 0 ? entry.FontSize : TextPainter.DefaultFontSize;
-            RichRuns.Build(_runs, entry.Text, entry.RichText, entry.Font, size, bold, entry.TextColor, entry.Tint);
-            text.Draw(_runs, new TextBox(rect.X, rect.Y, rect.Width, rect.Height, entry.Alignment.Horizontal(), entry.Alignment.Vertical(), entry.WordWrap));
+            RichRuns.Build(_runs, entry.Text, entry.RichText, entry.Font, entry.FontSize, entry.FontStyle, entry.TextColor, entry.Tint);
+            text.Draw(_runs, TextBox.In(entry.Rect, entry.Alignment, entry.WordWrap));
         }
     }
 }

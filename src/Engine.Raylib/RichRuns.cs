@@ -3,6 +3,10 @@ namespace Spindrome.Engine.Raylib;
 /// <summary>Turns a text with its look into styled runs, splitting marked-up text by its tags.</summary>
 internal static class RichRuns
 {
+    /// <summary>The runs of a text with an element's look: a size of 0 draws at the default size, and either bold style is bold.</summary>
+    public static void Build(List<StyledRun> runs, string text, bool richText, Font? face, int size, FontStyle style, Color color, Color tint) =>
+        Build(runs, text, richText, face, size > 0 ? size : TextPainter.DefaultFontSize, style is FontStyle.Bold or FontStyle.BoldAndItalic, color, tint);
+
     public static void Build(List<StyledRun> runs, string text, bool richText, Font? face, int size, bool bold, Color color, Color tint)
     {
         runs.Clear();

@@ -28,9 +28,7 @@ internal sealed class ScreenElementPainter(TextPainter text, TextureCache textur
 
     private void DrawText(ScreenText label)
     {
-        var bold = label.fontStyle is FontStyle.Bold or FontStyle.BoldAndItalic;
-        var size = label.fontSize > 0 ? label.fontSize : TextPainter.DefaultFontSize;
-        RichRuns.Build(_runs, label.text, label.richText, label.font, size, bold, label.color, Color.white);
+        RichRuns.Build(_runs, label.text, label.richText, label.font, label.fontSize, label.fontStyle, label.color, Color.white);
         var block = text.Measure(_runs, 0f);
         var point = label.screenPoint;
         var x = point.x + label.pixelOffset.x - block.X * label.anchor.Horizontal() / 2f;

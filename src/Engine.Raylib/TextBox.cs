@@ -7,5 +7,7 @@ namespace Spindrome.Engine.Raylib;
 internal readonly record struct TextBox(float X, float Y, float Width, float Height, int Horizontal, int Vertical, bool WordWrap,
     float LineSpacing = 1f, bool Truncate = false)
 {
-    public Vec2 Origin => new(X, Y);
+    /// <summary>The box of a rectangle (pixels from the top-left corner), its text placed in it by the anchor.</summary>
+    public static TextBox In(Rect rect, TextAnchor alignment, bool wordWrap, float lineSpacing = 1f, bool truncate = false) =>
+        new(rect.x, rect.y, rect.width, rect.height, alignment.Horizontal(), alignment.Vertical(), wordWrap, lineSpacing, truncate);
 }

@@ -18,11 +18,46 @@ internal sealed class TextPainter(FontCache fonts)
     private const float AscentRatio = 1901f / (1901f + 483f);
     private const float LineGap = 1.15f;
 
+    private static readonly (float X, float Y)[] Diagonals = [(1f, 1f), (-1f, 1f), (1f, -1f), (-1f, -1f)];
+
     private readonly List<Line> _lines = [];
 
     public void Draw(IReadOnlyList<StyledRun> runs, in TextBox box)
     {
         Layout(runs, box);
+        Paint(box, null);
+    }
+
+    /// <summary>
+    /// Draws the runs over their outline: the same layout first in the outline's colour, whatever colours the runs
+    /// have, moved by the distance in each of the four diagonals.
+    /// </summary>
+    public void DrawOutlined(IReadOnlyList<StyledRun> runs, in TextBox box, RlColor outline, Vec2 distance)
+    {
+        Layout(runs, box);
+        foreach (var (x, y) in Diagonals)
+        {
+            Paint(box with { X = box.X + (x * distance.X), Y = box.Y + (y * distance.Y) }, outline);
+        }
+
+        Paint(box, null);
+    }
+
+    public Vec2 Measure(IReadOnlyList<StyledRun> runs, float wrapWidth, float lineSpacing = 1f)
+    {
+        Layout(runs, new TextBox(0, 0, wrapWidth, 0, 0, 0, wrapWidth > 0, lineSpacing));
+        var size = Vec2.Zero;
+        foreach (var line in _lines)
+        {
+            size = new Vec2(Math.Max(size.X, line.Width), size.Y + line.Height);
+        }
+
+        return size;
+    }
+
+    /// <summary>Draws the laid-out lines in the box, in the runs' own colours or all in <paramref name="ink"/>.</summary>
+    private void Paint(in TextBox box, RlColor? ink)
+    {
         var blockHeight = 0f;
         foreach (var line in _lines)
         {
@@ -43,23 +78,11 @@ internal sealed class TextPainter(FontCache fonts)
             {
                 var (font, ascent) = Face(piece.Run, piece.Fallback);
                 var top = baseline - piece.Run.Size * ascent;
-                RL.DrawTextEx(font, piece.Run.Text, new Vec2(MathF.Round(x + piece.X), MathF.Round(top)), piece.Run.Size, 0f, piece.Run.Color);
+                RL.DrawTextEx(font, piece.Run.Text, new Vec2(MathF.Round(x + piece.X), MathF.Round(top)), piece.Run.Size, 0f, ink ?? piece.Run.Color);
             }
 
             y += line.Height;
         }
-    }
-
-    public Vec2 Measure(IReadOnlyList<StyledRun> runs, float wrapWidth, float lineSpacing = 1f)
-    {
-        Layout(runs, new TextBox(0, 0, wrapWidth, 0, 0, 0, wrapWidth > 0, lineSpacing));
-        var size = Vec2.Zero;
-        foreach (var line in _lines)
-        {
-            size = new Vec2(Math.Max(size.X, line.Width), size.Y + line.Height);
-        }
-
-        return size;
     }
 
     private static float Offset(float free, int alignment) => alignment switch

@@ -59,9 +59,7 @@ internal sealed class WorldTextPainter(TextPainter text)
 
     private void Draw(TextMesh mesh)
     {
-        var bold = mesh.fontStyle is FontStyle.Bold or FontStyle.BoldAndItalic;
-        var size = mesh.fontSize > 0 ? mesh.fontSize : TextPainter.DefaultFontSize;
-        RichRuns.Build(_runs, mesh.text, mesh.richText, mesh.font, size, bold, mesh.color, Color.white);
+        RichRuns.Build(_runs, mesh.text, mesh.richText, mesh.font, mesh.fontSize, mesh.fontStyle, mesh.color, Color.white);
         var block = text.Measure(_runs, 0f);
         var t = mesh.transform;
         var model = CoordinateMapping.Model(t.position, t.rotation, t.lossyScale);

@@ -25,19 +25,18 @@ internal static class CanvasFrame
         used = 0;
         Entries.Clear();
         screenHeight = height;
+        // Every canvas covers the whole window at the same scale.
         var scale = Canvas2D.ScaleFactor(width, height);
+        var size = Canvas2D.ReferenceSizeFor(width, height);
+        var root = new Level(new Rect(0f, 0f, size.x, size.y), new CanvasMap(0f, 0f, scale, scale), 1f, true, true, -1, default, false);
         var canvases = Canvas2D.Enabled;
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            if (!canvas.gameObject.activeInHierarchy)
+            if (canvas.gameObject.activeInHierarchy)
             {
-                continue;
+                Visit(canvas.transform, root, isRoot: true);
             }
-
-            var size = Canvas2D.ReferenceSizeFor(width, height);
-            var level = new Level(new Rect(0f, 0f, size.x, size.y), new CanvasMap(0f, 0f, scale, scale), 1f, true, true, -1, default, false);
-            Visit(canvas.transform, level, isRoot: true);
         }
     }
 

@@ -96,12 +96,8 @@ public sealed class RectTransform : Component
     /// <summary>The size of the rectangle a node is placed in: the canvas for a root, its parent's rectangle otherwise.</summary>
     private static Vector2 ParentSize(Transform node)
     {
-        if (node.gameObject.canvasSlot?.canvas is not null || node.parent is not { } parent)
-        {
-            return Canvas2D.ReferenceSizeFor(Screen.width, Screen.height);
-        }
-
-        if (parent.gameObject.canvasSlot?.canvas is not null)
+        if (node.gameObject.canvasSlot?.canvas is not null || node.parent is not { } parent
+            || parent.gameObject.canvasSlot?.canvas is not null)
         {
             return Canvas2D.ReferenceSizeFor(Screen.width, Screen.height);
         }

@@ -58,8 +58,7 @@ public sealed class FrameRecord
     {
         foreach (var element in canvasList)
         {
-            if (element.alpha > 0f && element.text.Length > 0
-                && (element.text == text || PlainText.Of(element.text).Contains(text, StringComparison.Ordinal)))
+            if (element.alpha > 0f && element.text.Length > 0 && PlainText.Shows(element.text, text))
             {
                 return true;
             }
@@ -86,7 +85,7 @@ public sealed class FrameRecord
     {
         foreach (var label in labelList)
         {
-            if (label.text == text || PlainText.Of(label.text).Contains(text, StringComparison.Ordinal))
+            if (PlainText.Shows(label.text, text))
             {
                 return true;
             }

@@ -186,7 +186,7 @@ public sealed class HeadlessHost : IBackend
         for (var i = lastFrame.canvasList.Count - 1; i >= 0 && found < 0; i--)
         {
             var element = lastFrame.canvasList[i];
-            var named = element.name == label || element.text == label || PlainText.Of(element.text).Contains(label, StringComparison.Ordinal);
+            var named = element.name == label || PlainText.Shows(element.text, label);
             if (named && element.alpha > 0f && CanvasFrame.ButtonOf(canvasNodes[i]) is not null)
             {
                 found = i;

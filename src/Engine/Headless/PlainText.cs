@@ -5,6 +5,9 @@ namespace Spindrome.Engine.Headless;
 /// <summary>Text with rich-text tags (&lt;b&gt;, &lt;size=N&gt;, &lt;color=...&gt;) removed, for matching by label.</summary>
 internal static class PlainText
 {
+    /// <summary>A drawn text shows the wanted one: it is that text, or contains it once its tags are removed.</summary>
+    public static bool Shows(string drawn, string wanted) => drawn == wanted || Of(drawn).Contains(wanted, StringComparison.Ordinal);
+
     public static string Of(string text)
     {
         if (text.IndexOf('<') < 0)

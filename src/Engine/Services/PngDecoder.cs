@@ -11,7 +11,9 @@ namespace Spindrome.Engine;
 internal static class PngDecoder
 {
     private const int MaxPixels = 4096 * 4096;
-    private static readonly byte[] Signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
+
+    /// <summary>The eight bytes every PNG file begins with.</summary>
+    internal static readonly byte[] Signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
 
     internal static DecodedPicture? TryDecode(byte[] data)
     {

@@ -7,7 +7,6 @@ namespace Spindrome.Engine;
 /// which has no pixels of its own. Every row compresses to a few bytes, so even a large frame stays small.</summary>
 internal static class PngEncoder
 {
-    private static readonly byte[] Signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
     private static readonly uint[] CrcTable = MakeCrcTable();
 
     internal static byte[] Solid(int width, int height, Color32 colour)
@@ -16,7 +15,7 @@ internal static class PngEncoder
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
 
         using var png = new MemoryStream();
-        png.Write(Signature);
+        png.Write(PngDecoder.Signature);
 
         Span<byte> header = stackalloc byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
