@@ -43,8 +43,6 @@ public static class KeyboardPanel
     private static readonly string[] LetterRows = ["1234567890", "qwertyuiop", "asdfghjkl", "zxcvbnm"];
     private static readonly float[] RowStarts = [0f, 0f, 0.5f, 1.5f];
 
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
-
     private static readonly Color PanelColor = new(0.80f, 0.82f, 0.85f);
     private static readonly Color EdgeColor = new(0.62f, 0.64f, 0.68f);
     private static readonly Color KeyColor = new(0.99f, 0.99f, 1f);
@@ -115,7 +113,7 @@ public static class KeyboardPanel
         var field = Ui2D.Sliced("Entry", keys, cap, fieldPlacement);
 
         // The fitter sets the width.
-        var text = Ui2DText.Plain("Name", field, "", Placement.At(Centre, new Vector2(0f, FieldHeight), Vector2.zero), NameSize, NameColor);
+        var text = Ui2DText.Plain("Name", field, "", Placement.Centred(new Vector2(0f, FieldHeight), Vector2.zero), NameSize, NameColor);
         var name = text.gameObject;
         name.AddComponent<ContentSizeFitter>().horizontalFit = FitMode.PreferredSize;
         var label = name.AddComponent<NameLabelUpdater>();
@@ -161,7 +159,7 @@ public static class KeyboardPanel
 
     private static Image Icon(Button key, string name, Sprite sprite)
     {
-        var icon = Ui2D.Rect(name, key.gameObject, Placement.At(Centre, new Vector2(IconSide, IconSide), Vector2.zero)).AddComponent<Image>();
+        var icon = Ui2D.Rect(name, key.gameObject, Placement.Centred(new Vector2(IconSide, IconSide), Vector2.zero)).AddComponent<Image>();
         icon.sprite = sprite;
         icon.color = Keyboard.NormalColor;
         icon.raycastTarget = false;

@@ -29,7 +29,6 @@ public static class MoreGamesPanel
     private const int CardTone = 6;
 
     private static readonly Vector4 RoundedBorder = new(24f, 24f, 24f, 24f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     /// <summary>
     /// Builds the page's content under <paramref name="panel"/> (the more-games panel, which should be inactive until
@@ -80,7 +79,7 @@ public static class MoreGamesPanel
         var slotObject = Rounded(name, card, slotSprite, new Vector2(SlotWidth, SlotHeight), new Vector2(x, -40f), new Color(0.85f, 0.9f, 1f, 1f));
         var slot = slotObject.AddComponent<GameInfoItemScript>();
 
-        var icon = Ui2D.Rect("Icon", slotObject, Placement.At(Centre, new Vector2(IconSize, IconSize), new Vector2(0f, 120f))).AddComponent<RawImage>();
+        var icon = Ui2D.Rect("Icon", slotObject, Placement.Centred(new Vector2(IconSize, IconSize), new Vector2(0f, 120f))).AddComponent<RawImage>();
         icon.texture = placeholder;
         icon.raycastTarget = false;
         slot.m_RawImage = icon;
@@ -107,7 +106,7 @@ public static class MoreGamesPanel
     /// <summary>A tinted nine-slice image centred in its parent.</summary>
     private static GameObject Rounded(string name, GameObject parent, Sprite sprite, Vector2 size, Vector2 position, Color tint)
     {
-        var go = Ui2D.Sliced(name, parent, sprite, Placement.At(Centre, size, position));
+        var go = Ui2D.Sliced(name, parent, sprite, Placement.Centred(size, position));
         go.GetComponent<Image>()!.color = tint;
         return go;
     }
@@ -116,7 +115,7 @@ public static class MoreGamesPanel
     private static Text Label(string name, GameObject parent, Vector2 size, Vector2 position, int fontSize, TextAnchor alignment,
         bool bold = false, Color? color = null)
     {
-        var text = Ui2DText.Plain(name, parent, "", Placement.At(Centre, size, position), fontSize, color ?? Color.white, alignment, bold);
+        var text = Ui2DText.Plain(name, parent, "", Placement.Centred(size, position), fontSize, color ?? Color.white, alignment, bold);
         text.supportRichText = false;
         text.horizontalOverflow = HorizontalWrapMode.Wrap;
         text.verticalOverflow = VerticalWrapMode.Truncate;
