@@ -51,7 +51,7 @@ internal static class LeaderboardPopups
     public static UiElement MoreGames(GameObject canvas, Menu2D menu, Ui2DSprites sprites)
     {
         var popup = Ui2D.Popup("MoreGame", canvas);
-        var size = new Vector2(1120f, 600f);
+        var size = MoreGamesPanel.CardSize;
         var page = Ui2D.Group("Page", popup.gameObject, Placement.Centred(size, Vector2.zero), Vector2.up);
         page.AddComponent<FitScale>();
         MoreGamesPanel.Build(page.GetComponent<RectTransform>()!);

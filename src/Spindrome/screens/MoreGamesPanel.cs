@@ -15,6 +15,9 @@ public static class MoreGamesPanel
 {
     public const int SlotCount = 3;
 
+    /// <summary>The card's size on the reference canvas; the popup holding the page is as large.</summary>
+    public static readonly Vector2 CardSize = new(CardWidth, CardHeight);
+
     private const float CardWidth = 1120f;
     private const float CardHeight = 600f;
     private const float SlotWidth = 320f;
@@ -39,7 +42,7 @@ public static class MoreGamesPanel
     {
         ArgumentNullException.ThrowIfNull(panel);
         var placeholder = Placeholder();
-        var card = Rounded("Card", panel.gameObject, ToneSprite(CardTone), new Vector2(CardWidth, CardHeight), Vector2.zero, new Color(1f, 1f, 1f, 0.96f));
+        var card = Rounded("Card", panel.gameObject, ToneSprite(CardTone), CardSize, Vector2.zero, new Color(1f, 1f, 1f, 0.96f));
         Label("Title", card, new Vector2(CardWidth - 80f, 70f), new Vector2(0f, 250f), 48, TextAnchor.MiddleCenter, bold: true)
             .gameObject.AddComponent<LangGuiText>().locID = "lb_more_games_title";
 
