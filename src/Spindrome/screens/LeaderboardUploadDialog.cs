@@ -13,8 +13,7 @@ internal static class LeaderboardUploadDialog
 {
     public static UploadWindow Build(GameObject canvas, Menu2D menu, Ui2DSprites sprites)
     {
-        var window = Ui2D.Rect("UploadWindow", canvas, Placement.Fill);
-        window.AddComponent<Image>().color = Ui2D.ShadeColor;
+        var window = Ui2D.Shade("UploadWindow", canvas).gameObject;
         var upload = window.AddComponent<UploadWindow>();
 
         var dialog = Ui2D.Sliced("Dialog", window, sprites.dialog, Placement.Centred(new Vector2(520f, 250f), new Vector2(0f, 20f)));
