@@ -30,16 +30,21 @@ public static class ButtonTextures
         var textures = new Texture2D[Tones.Length];
         for (var i = 0; i < Tones.Length; i++)
         {
-            textures[i] = Button(Tones[i]);
-            textures[i].name = "button_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            textures[i] = Create(i);
         }
 
         return textures;
     }
 
-    // The top is lighter, as if lit from above.
-    private static Texture2D Button(Color tone) =>
-        RoundedTexture.Paint(Size, Radius, Border, Shaded(tone, 0.7f), Shaded(tone, 1.15f), Color.Lerp(tone, Color.white, 0.45f));
+    /// <summary>The background of one tone, by its index in the table.</summary>
+    public static Texture2D Create(int tone)
+    {
+        // The top is lighter, as if lit from above.
+        var color = Tones[tone];
+        var texture = RoundedTexture.Paint(Size, Radius, Border, Shaded(color, 0.7f), Shaded(color, 1.15f), Color.Lerp(color, Color.white, 0.45f));
+        texture.name = "button_" + tone.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return texture;
+    }
 
     private static Color Shaded(Color tone, float shade) => new(tone.r * shade, tone.g * shade, tone.b * shade, 0.92f);
 }

@@ -34,6 +34,9 @@ public static class KeyboardPanel
     private const int KeySize = 24;
     private const float IconSide = 26f;
 
+    // The darker line along the panel's top.
+    private const float EdgeHeight = 2f;
+
     // Tall enough to cover any window from wherever the sliding panel is.
     private const float BlockerHeight = 10000f;
 
@@ -55,47 +58,40 @@ public static class KeyboardPanel
     {
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(controller);
-        var root = Node("Keyboard", canvas.transform);
-        Stretch(root.GetComponent<RectTransform>()!);
+        var root = Ui2D.Rect("Keyboard", canvas.gameObject, Placement.Fill);
         var keyboard = root.AddComponent<Keyboard>();
 
-        var keys = Node("Keys", root.transform);
-        var keysRect = keys.GetComponent<RectTransform>()!;
-        keysRect.anchorMin = Vector2.zero;
-        keysRect.anchorMax = new Vector2(1f, 0f);
-        keysRect.sizeDelta = new Vector2(0f, Height);
-        keysRect.anchoredPosition = new Vector2(0f, -Height / 2f);
+        var keys = Ui2D.Rect("Keys", root, new Placement(Vector2.zero, new Vector2(1f, 0f), new Vector2(0f, Height), new Vector2(0f, -Height / 2f)));
         keys.AddComponent<Image>().color = PanelColor;
-        Edge(keys.transform);
+        Ui2D.Fill("Edge", keys, Placement.TopBand(0f, EdgeHeight, 0f), EdgeColor);
 
-        var (inputField, nameLabel) = NameField(keys.transform);
         var cap = KeyTextures.KeyCap();
+        var (inputField, nameLabel) = NameField(keys, cap);
         for (var row = 0; row < LetterRows.Length; row++)
         {
             for (var i = 0; i < LetterRows[row].Length; i++)
             {
                 var symbol = LetterRows[row][i].ToString();
-                CharacterKey(keyboard, keys.transform, cap, symbol, symbol, RowStarts[row] + i, 1f, row);
+                CharacterKey(keyboard, keys, cap, symbol, symbol, RowStarts[row] + i, 1f, row);
             }
         }
 
-        var shift = Key(keys.transform, cap, "shift", 0f, 1.5f, 3);
+        var shift = Key(keys, cap, "shift", 0f, 1.5f, 3);
         Icon(shift, "Picture", KeyTextures.ShiftIcon());
         shift.onClick.AddListener(keyboard.ShiftPress);
 
-        var backspace = Key(keys.transform, cap, Keyboard.BackspaceSymbol, 8.5f, 1.5f, 3);
+        var backspace = Key(keys, cap, Keyboard.BackspaceSymbol, 8.5f, 1.5f, 3);
         var backspaceIcon = Icon(backspace, "Icon", KeyTextures.BackspaceIcon());
         backspace.onPointerDown.AddListener(() => keyboard.BackspacePressUI(true));
         backspace.onPointerUp.AddListener(() => keyboard.BackspacePressUI(false));
         BindColors(keyboard, backspace, backspaceIcon);
 
-        CharacterKey(keyboard, keys.transform, cap, "space", " ", 0f, 8.5f, 4);
-        keys.transform.Find("space")!.Find("Text")!.gameObject.AddComponent<LangGuiText>().locID = "lb_key_space";
-        var enter = Key(keys.transform, cap, "Enter", 8.5f, 1.5f, 4);
+        CharacterKey(keyboard, keys, cap, "space", " ", 0f, 8.5f, 4).gameObject.AddComponent<LangGuiText>().locID = "lb_key_space";
+        var enter = Key(keys, cap, "Enter", 8.5f, 1.5f, 4);
         BindColors(keyboard, enter, Icon(enter, "Icon", KeyTextures.EnterIcon()));
         enter.onClick.AddListener(() => controller.SendMessage(EnterMessage));
 
-        var blocker = Blocker(keys.transform);
+        var blocker = Blocker(keys);
         keyboard.keyboard = keys;
         keyboard.inputField = inputField;
         keyboard.labelRT = nameLabel.GetComponent<RectTransform>();
@@ -111,61 +107,35 @@ public static class KeyboardPanel
 
     /// <summary>The white field at the top of the panel: the name label (also the input field's text), as wide as
     /// the name, and the blinking caret at its right end.</summary>
-    private static (InputField Field, NameLabelUpdater Label) NameField(Transform keys)
+    private static (InputField Field, NameLabelUpdater Label) NameField(GameObject keys, Sprite cap)
     {
-        var field = Node("Entry", keys);
-        var fieldRect = field.GetComponent<RectTransform>()!;
-        fieldRect.anchorMin = fieldRect.anchorMax = new Vector2(0.5f, 1f);
-        fieldRect.pivot = new Vector2(0.5f, 1f);
-        fieldRect.sizeDelta = new Vector2(FieldWidth, FieldHeight);
-        fieldRect.anchoredPosition = new Vector2(0f, -FieldTop);
-        var background = field.AddComponent<Image>();
-        background.sprite = KeyTextures.KeyCap();
-        background.type = ImageType.Sliced;
+        var fieldPlacement = Placement.At(new Vector2(0.5f, 1f), new Vector2(FieldWidth, FieldHeight), new Vector2(0f, -FieldTop)) with { pivot = new Vector2(0.5f, 1f) };
+        var field = Ui2D.Sliced("Entry", keys, cap, fieldPlacement);
 
-        var name = Node("Name", field.transform);
-        name.GetComponent<RectTransform>()!.sizeDelta = new Vector2(0f, FieldHeight);
-        var text = name.AddComponent<Text>();
-        text.fontSize = NameSize;
-        text.color = NameColor;
-        text.alignment = TextAnchor.MiddleCenter;
-        text.horizontalOverflow = HorizontalWrapMode.Overflow;
-        text.raycastTarget = false;
+        // The fitter sets the width.
+        var text = Ui2DText.Plain("Name", field, "", Placement.Centred(new Vector2(0f, FieldHeight), Vector2.zero), NameSize, NameColor);
+        var name = text.gameObject;
         name.AddComponent<ContentSizeFitter>().horizontalFit = FitMode.PreferredSize;
-        name.AddComponent<NameLabelUpdater>().updateKeyboard = true;
+        var label = name.AddComponent<NameLabelUpdater>();
+        label.updateKeyboard = true;
 
-        var caret = Node("Caret", name.transform);
-        var caretRect = caret.GetComponent<RectTransform>()!;
-        caretRect.anchorMin = caretRect.anchorMax = new Vector2(1f, 0.5f);
-        caretRect.pivot = new Vector2(0f, 0.5f);
-        caretRect.sizeDelta = new Vector2(3f, NameSize + 4f);
-        caretRect.anchoredPosition = new Vector2(2f, 0f);
-        var caretImage = caret.AddComponent<Image>();
-        caretImage.color = CaretColor;
-        caretImage.raycastTarget = false;
-        caret.AddComponent<TextCaret>();
+        var caretPlacement = Placement.At(new Vector2(1f, 0.5f), new Vector2(3f, NameSize + 4f), new Vector2(2f, 0f)) with { pivot = new Vector2(0f, 0.5f) };
+        Ui2D.Fill("Caret", name, caretPlacement, CaretColor).gameObject.AddComponent<TextCaret>();
 
         var input = field.AddComponent<InputField>();
         input.textComponent = text;
-        return (input, name.GetComponent<NameLabelUpdater>()!);
+        return (input, label);
     }
 
     /// <summary>A key that types its symbol, its label darkening while it is held.</summary>
-    private static void CharacterKey(Keyboard keyboard, Transform keys, Sprite cap, string label, string symbol, float column, float width, int row)
+    private static Text CharacterKey(Keyboard keyboard, GameObject keys, Sprite cap, string label, string symbol, float column, float width, int row)
     {
         var key = Key(keys, cap, label, column, width, row);
-        var text = Node("Text", key.transform).AddComponent<Text>();
-        Stretch(text.GetComponent<RectTransform>()!);
-        text.text = label;
-        text.fontSize = KeySize;
-        text.fontStyle = FontStyle.Bold;
-        text.alignment = TextAnchor.MiddleCenter;
-        text.horizontalOverflow = HorizontalWrapMode.Overflow;
-        text.color = Keyboard.NormalColor;
-        text.raycastTarget = false;
+        var text = Ui2DText.Plain("Text", key.gameObject, label, Placement.Fill, KeySize, Keyboard.NormalColor, bold: true);
         key.onClick.AddListener(() => keyboard.PrintSymbol(symbol));
         key.onPointerDown.AddListener(() => keyboard.CharColorPressed(text));
         key.onPointerUp.AddListener(() => keyboard.CharColorNormal(text));
+        return text;
     }
 
     private static void BindColors(Keyboard keyboard, Button key, Image icon)
@@ -175,73 +145,34 @@ public static class KeyboardPanel
     }
 
     /// <summary>A key cap over <paramref name="width"/> cells from <paramref name="column"/> of a row.</summary>
-    private static Button Key(Transform keys, Sprite cap, string name, float column, float width, int row)
+    private static Button Key(GameObject keys, Sprite cap, string name, float column, float width, int row)
     {
-        var key = Node(name, keys);
-        var rect = key.GetComponent<RectTransform>()!;
         var from = (column / Columns) - 0.5f;
         var to = ((column + width) / Columns) - 0.5f;
-        rect.anchorMin = new Vector2(0.5f + (from * BandStretch), 1f);
-        rect.anchorMax = new Vector2(0.5f + (to * BandStretch), 1f);
-        rect.sizeDelta = new Vector2(((to - from) * BandFixed) - KeyGap, RowHeight);
-        rect.anchoredPosition = new Vector2((from + to) / 2f * BandFixed, -(RowsTop + (row * (RowHeight + RowGap)) + (RowHeight / 2f)));
-        var image = key.AddComponent<Image>();
-        image.sprite = cap;
-        image.type = ImageType.Sliced;
-        image.color = KeyColor;
+        var placement = new Placement(new Vector2(0.5f + (from * BandStretch), 1f), new Vector2(0.5f + (to * BandStretch), 1f),
+            new Vector2(((to - from) * BandFixed) - KeyGap, RowHeight),
+            new Vector2((from + to) / 2f * BandFixed, -(RowsTop + (row * (RowHeight + RowGap)) + (RowHeight / 2f))));
+        var key = Ui2D.Sliced(name, keys, cap, placement);
+        key.GetComponent<Image>()!.color = KeyColor;
         return key.AddComponent<Button>();
     }
 
     private static Image Icon(Button key, string name, Sprite sprite)
     {
-        var icon = Node(name, key.transform).AddComponent<Image>();
-        icon.GetComponent<RectTransform>()!.sizeDelta = new Vector2(IconSide, IconSide);
+        var icon = Ui2D.Rect(name, key.gameObject, Placement.Centred(new Vector2(IconSide, IconSide), Vector2.zero)).AddComponent<Image>();
         icon.sprite = sprite;
         icon.color = Keyboard.NormalColor;
         icon.raycastTarget = false;
         return icon;
     }
 
-    /// <summary>A thin darker line along the panel's top.</summary>
-    private static void Edge(Transform keys)
-    {
-        var edge = Node("Edge", keys);
-        var rect = edge.GetComponent<RectTransform>()!;
-        rect.anchorMin = new Vector2(0f, 1f);
-        rect.anchorMax = Vector2.one;
-        rect.pivot = new Vector2(0.5f, 1f);
-        rect.sizeDelta = new Vector2(0f, 2f);
-        var image = edge.AddComponent<Image>();
-        image.color = EdgeColor;
-        image.raycastTarget = false;
-    }
-
     /// <summary>An invisible cover over the whole screen, keys included, from the panel's bottom up; inside the
     /// panel, so it goes inactive with it after a hide.</summary>
-    private static GameObject Blocker(Transform keys)
+    private static GameObject Blocker(GameObject keys)
     {
-        var blocker = Node("Blocker", keys);
-        var rect = blocker.GetComponent<RectTransform>()!;
-        rect.anchorMin = Vector2.zero;
-        rect.anchorMax = new Vector2(1f, 0f);
-        rect.pivot = new Vector2(0.5f, 0f);
-        rect.sizeDelta = new Vector2(0f, BlockerHeight);
+        var placement = new Placement(Vector2.zero, new Vector2(1f, 0f), new Vector2(0f, BlockerHeight), Vector2.zero) { pivot = new Vector2(0.5f, 0f) };
+        var blocker = Ui2D.Rect("Blocker", keys, placement);
         blocker.AddComponent<Image>().color = Color.clear;
         return blocker;
-    }
-
-    private static GameObject Node(string name, Transform parent)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.AddComponent<RectTransform>();
-        return go;
-    }
-
-    private static void Stretch(RectTransform rect)
-    {
-        rect.anchorMin = Vector2.zero;
-        rect.anchorMax = Vector2.one;
-        rect.sizeDelta = Vector2.zero;
     }
 }

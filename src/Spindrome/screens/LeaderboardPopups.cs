@@ -14,7 +14,6 @@ internal static class LeaderboardPopups
 {
     private const int QuestionSize = 30;
     private const int ButtonSize = 24;
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Color CloseColor = new(0.75f, 0.2f, 0.22f, 1f);
 
     /// <summary>The prompt that sits just above the keyboard while the player enters a name for the first time.</summary>
@@ -52,11 +51,11 @@ internal static class LeaderboardPopups
     public static UiElement MoreGames(GameObject canvas, Menu2D menu, Ui2DSprites sprites)
     {
         var popup = Ui2D.Popup("MoreGame", canvas);
-        var size = new Vector2(1120f, 600f);
-        var page = Ui2D.Group("Page", popup.gameObject, Placement.At(Centre, size, Vector2.zero), Vector2.up);
+        var size = MoreGamesPanel.CardSize;
+        var page = Ui2D.Group("Page", popup.gameObject, Placement.Centred(size, Vector2.zero), Vector2.up);
         page.AddComponent<FitScale>();
         MoreGamesPanel.Build(page.GetComponent<RectTransform>()!);
-        var close = Ui2DButtons.Round("Close", page, "×", sprites, Placement.At(Centre, new Vector2(56f, 56f), (size / 2f) - new Vector2(44f, 44f)), CloseColor, 30);
+        var close = Ui2DButtons.Round("Close", page, "×", sprites, Placement.Centred(new Vector2(56f, 56f), (size / 2f) - new Vector2(44f, 44f)), CloseColor, 30);
         menu.Bind(close, menu.HideMoreGames);
         return popup;
     }
@@ -71,7 +70,7 @@ internal static class LeaderboardPopups
     private static UiElement Question(string name, GameObject canvas, Ui2DSprites sprites, string locId, Vector2 size)
     {
         var popup = Ui2D.Popup(name, canvas);
-        var dialog = Ui2D.Panel("Dialog", popup.gameObject, sprites.dialog, Placement.At(Centre, size, new Vector2(0f, 30f)), Vector2.up);
+        var dialog = Ui2D.Panel("Dialog", popup.gameObject, sprites.dialog, Placement.Centred(size, new Vector2(0f, 30f)), Vector2.up);
         Ui2DText.Label("Question", dialog, locId, Placement.Inset(20f, 20f, 24f, 100f), QuestionSize, Ui2DText.LabelColor);
         return popup;
     }
@@ -79,7 +78,7 @@ internal static class LeaderboardPopups
     /// <summary>An answer button over the lower part of the dialog, rising into place as the dialog comes down.</summary>
     private static void Answer(UiElement popup, Menu2D menu, Ui2DSprites sprites, string name, string locId, float x, Action answer)
     {
-        var placement = Placement.At(Centre, new Vector2(190f, 64f), new Vector2(x, -45f));
+        var placement = Placement.Centred(new Vector2(190f, 64f), new Vector2(x, -45f));
         menu.Bind(Ui2DButtons.Sliding(name, popup.gameObject, locId, sprites, placement, Vector2.down, ButtonSize), answer);
     }
 }

@@ -11,22 +11,19 @@ namespace Spindrome.Screens;
 /// </summary>
 internal static class LeaderboardUploadDialog
 {
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
-
     public static UploadWindow Build(GameObject canvas, Menu2D menu, Ui2DSprites sprites)
     {
-        var window = Ui2D.Rect("UploadWindow", canvas, Placement.Fill);
-        window.AddComponent<Image>().color = Ui2D.ShadeColor;
+        var window = Ui2D.Shade("UploadWindow", canvas).gameObject;
         var upload = window.AddComponent<UploadWindow>();
 
-        var dialog = Ui2D.Sliced("Dialog", window, sprites.dialog, Placement.At(Centre, new Vector2(520f, 250f), new Vector2(0f, 20f)));
+        var dialog = Ui2D.Sliced("Dialog", window, sprites.dialog, Placement.Centred(new Vector2(520f, 250f), new Vector2(0f, 20f)));
         Ui2DText.Plain("Message", dialog, "", Placement.TopBand(20f, 70f, 36f), 32, Color.white, bold: true);
-        var busy = Ui2D.Rect("Busy", dialog, Placement.At(Centre, new Vector2(64f, 64f), new Vector2(0f, -50f)));
+        var busy = Ui2D.Rect("Busy", dialog, Placement.Centred(new Vector2(64f, 64f), new Vector2(0f, -50f)));
         var spinner = busy.AddComponent<RawImage>();
         spinner.texture = SpinnerTexture.Draw(Menu2D.InfoGreen with { a = 1f });
         spinner.raycastTarget = false;
         busy.AddComponent<LoadIndicator>();
-        var close = Ui2DButtons.Button("Close", dialog, "lb_upload_close", sprites, Placement.At(Centre, new Vector2(200f, 60f), new Vector2(0f, -60f)), 24);
+        var close = Ui2DButtons.Button("Close", dialog, "lb_upload_close", sprites, Placement.Centred(new Vector2(200f, 60f), new Vector2(0f, -60f)), 24);
         menu.Bind(close, menu.UploadConfirmHide);
 
         window.SetActive(false);

@@ -15,6 +15,9 @@ public static class MoreGamesPanel
 {
     public const int SlotCount = 3;
 
+    /// <summary>The card's size on the reference canvas; the popup holding the page is as large.</summary>
+    public static readonly Vector2 CardSize = new(CardWidth, CardHeight);
+
     private const float CardWidth = 1120f;
     private const float CardHeight = 600f;
     private const float SlotWidth = 320f;
@@ -38,21 +41,18 @@ public static class MoreGamesPanel
     public static GameInfoPage Build(RectTransform panel)
     {
         ArgumentNullException.ThrowIfNull(panel);
-        var tones = ButtonTextures.Create();
         var placeholder = Placeholder();
+        var card = Rounded("Card", panel.gameObject, ToneSprite(CardTone), CardSize, Vector2.zero, new Color(1f, 1f, 1f, 0.96f));
+        Label("Title", card, new Vector2(CardWidth - 80f, 70f), new Vector2(0f, 250f), 48, TextAnchor.MiddleCenter, bold: true)
+            .gameObject.AddComponent<LangGuiText>().locID = "lb_more_games_title";
 
-        var card = Rect("Card", panel.gameObject, new Vector2(CardWidth, CardHeight), Vector2.zero);
-        Rounded(card, tones[CardTone], new Color(1f, 1f, 1f, 0.96f));
-
-        var title = Label("Title", card, new Vector2(CardWidth - 80f, 70f), new Vector2(0f, 250f), 48, TextAnchor.MiddleCenter);
-        title.fontStyle = FontStyle.Bold;
-        title.gameObject.AddComponent<LangGuiText>().locID = "lb_more_games_title";
-
+        var slotSprite = ToneSprite(SlotTone);
+        var viewSprite = ToneSprite(ViewTone);
         var slots = new GameInfoItemScript[SlotCount];
         for (var i = 0; i < SlotCount; i++)
         {
             var x = (i - ((SlotCount - 1) / 2f)) * SlotSpacing;
-            slots[i] = Slot("Slot " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), card, x, tones, placeholder);
+            slots[i] = Slot("Slot " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), card, x, slotSprite, viewSprite, placeholder);
         }
 
         var page = panel.gameObject.AddComponent<GameInfoPage>();
@@ -77,28 +77,24 @@ public static class MoreGamesPanel
         return loader;
     }
 
-    private static GameInfoItemScript Slot(string name, GameObject card, float x, Texture2D[] tones, Texture2D placeholder)
+    private static GameInfoItemScript Slot(string name, GameObject card, float x, Sprite slotSprite, Sprite viewSprite, Texture2D placeholder)
     {
-        var slotObject = Rect(name, card, new Vector2(SlotWidth, SlotHeight), new Vector2(x, -40f));
-        Rounded(slotObject, tones[SlotTone], new Color(0.85f, 0.9f, 1f, 1f));
+        var slotObject = Rounded(name, card, slotSprite, new Vector2(SlotWidth, SlotHeight), new Vector2(x, -40f), new Color(0.85f, 0.9f, 1f, 1f));
         var slot = slotObject.AddComponent<GameInfoItemScript>();
 
-        var icon = Rect("Icon", slotObject, new Vector2(IconSize, IconSize), new Vector2(0f, 120f)).AddComponent<RawImage>();
+        var icon = Ui2D.Rect("Icon", slotObject, Placement.Centred(new Vector2(IconSize, IconSize), new Vector2(0f, 120f))).AddComponent<RawImage>();
         icon.texture = placeholder;
         icon.raycastTarget = false;
         slot.m_RawImage = icon;
 
         // Room for a title of two lines and a description of four.
-        slot.m_Title = Label("Title", slotObject, new Vector2(SlotWidth - 30f, 72f), new Vector2(0f, 4f), 28, TextAnchor.MiddleCenter);
-        slot.m_Title.fontStyle = FontStyle.Bold;
-        slot.m_Desc = Label("Description", slotObject, new Vector2(SlotWidth - 40f, 100f), new Vector2(0f, -90f), 21, TextAnchor.UpperCenter);
-        slot.m_Desc.color = new Color(0.84f, 0.88f, 0.95f, 1f);
+        slot.m_Title = Label("Title", slotObject, new Vector2(SlotWidth - 30f, 72f), new Vector2(0f, 4f), 28, TextAnchor.MiddleCenter, bold: true);
+        slot.m_Desc = Label("Description", slotObject, new Vector2(SlotWidth - 40f, 100f), new Vector2(0f, -90f), 21, TextAnchor.UpperCenter,
+            color: new Color(0.84f, 0.88f, 0.95f, 1f));
 
-        var view = Rect("View", slotObject, new Vector2(200f, 60f), new Vector2(0f, -178f));
-        Rounded(view, tones[ViewTone], Color.white);
-        var viewLabel = Label("Label", view, new Vector2(200f, 60f), Vector2.zero, 28, TextAnchor.MiddleCenter);
-        viewLabel.fontStyle = FontStyle.Bold;
-        viewLabel.gameObject.AddComponent<LangGuiText>().locID = "lb_view";
+        var view = Rounded("View", slotObject, viewSprite, new Vector2(200f, 60f), new Vector2(0f, -178f), Color.white);
+        Label("Label", view, new Vector2(200f, 60f), Vector2.zero, 28, TextAnchor.MiddleCenter, bold: true)
+            .gameObject.AddComponent<LangGuiText>().locID = "lb_view";
         view.AddComponent<Button>().onClick.AddListener(() =>
         {
             AudioManager.PlayEffect(Effects.click);
@@ -107,35 +103,25 @@ public static class MoreGamesPanel
         return slot;
     }
 
-    private static GameObject Rect(string name, GameObject parent, Vector2 size, Vector2 position)
+    /// <summary>A nine-slice sprite of one of the shared button tones.</summary>
+    private static Sprite ToneSprite(int tone) => Sprite.Create(ButtonTextures.Create(tone), RoundedBorder);
+
+    /// <summary>A tinted nine-slice image centred in its parent.</summary>
+    private static GameObject Rounded(string name, GameObject parent, Sprite sprite, Vector2 size, Vector2 position, Color tint)
     {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        var rect = go.AddComponent<RectTransform>();
-        rect.sizeDelta = size;
-        rect.anchoredPosition = position;
+        var go = Ui2D.Sliced(name, parent, sprite, Placement.Centred(size, position));
+        go.GetComponent<Image>()!.color = tint;
         return go;
     }
 
-    private static void Rounded(GameObject go, Texture2D texture, Color tint)
-    {
-        var image = go.AddComponent<Image>();
-        image.sprite = Sprite.Create(texture, RoundedBorder);
-        image.type = ImageType.Sliced;
-        image.color = tint;
-    }
-
     /// <summary>A text that shows downloaded words as they are: no rich-text tags, wrapped and cut to its box.</summary>
-    private static Text Label(string name, GameObject parent, Vector2 size, Vector2 position, int fontSize, TextAnchor alignment)
+    private static Text Label(string name, GameObject parent, Vector2 size, Vector2 position, int fontSize, TextAnchor alignment,
+        bool bold = false, Color? color = null)
     {
-        var text = Rect(name, parent, size, position).AddComponent<Text>();
-        text.fontSize = fontSize;
-        text.alignment = alignment;
-        text.color = Color.white;
+        var text = Ui2DText.Plain(name, parent, "", Placement.Centred(size, position), fontSize, color ?? Color.white, alignment, bold);
         text.supportRichText = false;
         text.horizontalOverflow = HorizontalWrapMode.Wrap;
         text.verticalOverflow = VerticalWrapMode.Truncate;
-        text.raycastTarget = false;
         return text;
     }
 

@@ -14,6 +14,9 @@ internal readonly record struct Placement(Vector2 anchorMin, Vector2 anchorMax, 
     /// <summary>A rectangle of a fixed size at a position counted from one anchor point of the parent.</summary>
     public static Placement At(Vector2 anchor, Vector2 size, Vector2 position) => new(anchor, anchor, size, position);
 
+    /// <summary>A rectangle of a fixed size at a position counted from the parent's middle.</summary>
+    public static Placement Centred(Vector2 size, Vector2 position) => At(new Vector2(0.5f, 0.5f), size, position);
+
     /// <summary>Spans the parent's width less a margin on each side, at a height, hanging from the parent's top.</summary>
     public static Placement TopBand(float sideMargin, float height, float fromTop) =>
         new(new Vector2(0f, 1f), Vector2.one, new Vector2(-2f * sideMargin, height), new Vector2(0f, -fromTop)) { pivot = new Vector2(0.5f, 1f) };

@@ -94,7 +94,7 @@ internal static class Ui2D
     private static GameObject Slide(GameObject go, Vector2 slideFrom)
     {
         var element = go.AddComponent<UiElement>();
-        element.vector = Rect(go.name + "Marker", go, Placement.At(new Vector2(0.5f, 0.5f), Vector2.zero, slideFrom * MarkerDistance)).GetComponent<RectTransform>();
+        element.vector = Rect(go.name + "Marker", go, Placement.Centred(Vector2.zero, slideFrom * MarkerDistance)).GetComponent<RectTransform>();
         return go;
     }
 

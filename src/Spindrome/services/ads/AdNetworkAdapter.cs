@@ -104,10 +104,10 @@ public abstract class AdNetworkAdapter : Behaviour
 
     /// <summary>
     /// Loads a full-screen ad paced by its unit's interval: the load's outcome ends the interval's load and goes to
-    /// <paramref name="loaded"/>; opening counts as the show; its end, closed or failed to show, ends the show and goes
-    /// to <paramref name="ended"/> (whether it was shown). <paramref name="what"/> names the ad in the debug log.
+    /// <paramref name="loaded"/>; opening counts as the show; its end, closed or failed to show, ends the show and calls
+    /// <paramref name="ended"/>. <paramref name="what"/> names the ad in the debug log.
     /// </summary>
-    protected void Track(FullScreenAd ad, LoadInterval interval, AdRequest request, string what, Action<bool> ended, Action<bool>? loaded = null)
+    protected void Track(FullScreenAd ad, LoadInterval interval, AdRequest request, string what, Action ended, Action<bool>? loaded = null)
     {
         interval.StartLoad();
         ad.Loaded += () =>
@@ -126,12 +126,12 @@ public abstract class AdNetworkAdapter : Behaviour
         ad.Closed += () =>
         {
             interval.EndShow(true);
-            ended(true);
+            ended();
         };
         ad.ShowFailed += _ =>
         {
             interval.EndShow(false);
-            ended(false);
+            ended();
         };
         ad.Load(request);
     }

@@ -164,7 +164,7 @@ public sealed class CustomAdmob : AdNetworkAdapter, ICustomAds
     {
         interstitial?.Destroy();
         interstitial = new InterstitialAd(interstitialId);
-        Track(interstitial, m_InterstitialInterval, Request(), "interstitial", _ => InterstitialEnded(), loaded => interstitialFailedToLoad = !loaded);
+        Track(interstitial, m_InterstitialInterval, Request(), "interstitial", InterstitialEnded, loaded => interstitialFailedToLoad = !loaded);
     }
 
     private void InterstitialEnded()
@@ -195,7 +195,7 @@ public sealed class CustomAdmob : AdNetworkAdapter, ICustomAds
         rewardedVideo?.Destroy();
         rewardedVideo = new RewardedAd(rewardedVideoId);
         rewardedVideo.Earned += () => watched = true;
-        Track(rewardedVideo, m_RewardedVideoInterval, Request(), "rewarded video", _ => RewardedVideoEnded(), loaded => rewardedVideoFailedToLoad = !loaded);
+        Track(rewardedVideo, m_RewardedVideoInterval, Request(), "rewarded video", RewardedVideoEnded, loaded => rewardedVideoFailedToLoad = !loaded);
     }
 
     private void RewardedVideoEnded()

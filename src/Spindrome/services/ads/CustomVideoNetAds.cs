@@ -89,7 +89,7 @@ public sealed class CustomVideoNetAds : AdNetworkAdapter, ICustomAds
 
         interstitialAd?.Destroy();
         interstitialAd = new InterstitialAd(videoAdPlacement);
-        Track(interstitialAd, m_InterstitialInterval, new AdRequest(), "interstitial", _ => interstitialEnded = true);
+        Track(interstitialAd, m_InterstitialInterval, new AdRequest(), "interstitial", () => interstitialEnded = true);
     }
 
     private void LoadRewardedVideo()
@@ -102,7 +102,7 @@ public sealed class CustomVideoNetAds : AdNetworkAdapter, ICustomAds
         rewardedAd?.Destroy();
         rewardedAd = new RewardedAd(rewardedVideoAdPlacement);
         rewardedAd.Earned += () => videoWatched = true;
-        Track(rewardedAd, m_RewardedInterval, new AdRequest(), "rewarded video", _ => videoEnded = true);
+        Track(rewardedAd, m_RewardedInterval, new AdRequest(), "rewarded video", () => videoEnded = true);
     }
 
     public bool IsInterstitialAvailable() => interstitialAd != null && interstitialAd.CanShow();

@@ -11,7 +11,7 @@ public sealed class GameInfoPage : Behaviour
     /// <summary>The slots, in display order.</summary>
     public GameInfoItemScript[] m_Items = [];
 
-    private readonly List<GameObject> items = [];
+    private readonly List<GameInfoItemScript> filled = [];
 
     public override void OnEnable()
     {
@@ -31,7 +31,7 @@ public sealed class GameInfoPage : Behaviour
             var slot = m_Items[i];
             slot.gameObject.SetActive(true);
             slot.Init(entry);
-            items.Add(slot.gameObject);
+            filled.Add(slot);
             i++;
         }
 
@@ -43,11 +43,11 @@ public sealed class GameInfoPage : Behaviour
 
     public override void OnDisable()
     {
-        foreach (var item in items)
+        foreach (var slot in filled)
         {
-            item.GetComponent<GameInfoItemScript>()?.ReleaseIcon();
+            slot.ReleaseIcon();
         }
 
-        items.Clear();
+        filled.Clear();
     }
 }
